@@ -1,0 +1,47 @@
+namespace Kestrova.Engine;
+
+/// <summary>A corner of a triangle. <paramref name="Glow"/> runs from 0 (lit by the sun) to 1 (shines by itself and blooms).</summary>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Glow = 0);
+
+/// <summary>
+/// Unchanging triangles, three vertices each and none shared, since every face is flat-shaded.
+/// The front of the triangle a, b, c is the side that Cross(b - a, c - a) points to.
+/// </summary>
+public sealed class Mesh(Vertex[] vertices) : Asset
+{
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    public int TriangleCount => vertices.Length / 3;
+
+    public Bounds Bounds { get; } = Measure(vertices);
+
+    /// <summary>One mesh of all the pieces, each moved by its matrix.</summary>
+    public static Mesh Merge(IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> pieces)
+    {
+        var merged = new List<Vertex>();
+        foreach (var (mesh, placement) in pieces)
+        {
+            var start = merged.Count;
+            Matrix4x4.Invert(placement, out var inverse);
+            var forNormals = Matrix4x4.Transpose(inverse);
+            foreach (var v in mesh.Vertices)
+                merged.Add(v with { Position = Vector3.Transform(v.Position, placement), Normal = Vector3.TransformNormal(v.Normal, forNormals).Normalized });
+
+            // A mirror turns triangles inside out.
+            if (placement.GetDeterminant() < 0)
+            {
+                for (var i = start; i < merged.Count; i += 3)
+                    merged.Reverse(i, 2);
+            }
+        }
+        return new([.. merged]);
+    }
+
+    private static Bounds Measure(Vertex[] vertices)
+    {
+        var bounds = vertices.Length == 0 ? default : new Bounds(vertices[0].Position, vertices[0].Position);
+        foreach (var v in vertices)
+            bounds = bounds.Including(v.Position);
+        return bounds;
+    }
+}
