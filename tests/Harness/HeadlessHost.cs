@@ -26,6 +26,13 @@ public class HeadlessHost : IDisposable
         Services.Provide(new Folders(DataFolder, Path.Combine(AppContext.BaseDirectory, "content")));
         Services.Provide<ISettings>(Settings);
         Services.Provide<TimeProvider>(Calendar);
+        Services.Provide<IFileSystem>(Files);
+        Services.Provide<IDevice>(Device);
+        Services.Provide<IKeyValueStore>(new KeyValueFile(Files, DataFolder));
+        Services.Provide<UrlOpener>(Browser);
+        Services.Provide<IStore>(Store);
+        Services.Provide<IAdverts>(Adverts);
+        Services.Provide<ISocial>(Social);
     }
 
     public World World { get; }
@@ -33,6 +40,18 @@ public class HeadlessHost : IDisposable
     public string DataFolder { get; }
     public TestSettings Settings { get; } = new();
     public TestCalendar Calendar { get; } = new();
+
+    public TestFileSystem Files { get; } = new();
+
+    public TestDevice Device { get; } = new();
+
+    public TestBrowser Browser { get; } = new();
+
+    public TestStore Store { get; } = new();
+
+    public TestAdverts Adverts { get; } = new();
+
+    public TestSocial Social { get; } = new();
     public List<string> LogLines { get; } = [];
 
     /// <summary>The real time that each frame stands for.</summary>
