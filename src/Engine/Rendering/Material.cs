@@ -25,6 +25,9 @@ public sealed class Material : Asset
     /// <summary>Multiplies the vertex colours a second time, for fades and effects.</summary>
     public const string TintColor = "_TintColor";
 
+    /// <summary>Multiplies only the vertices marked as accent, so that one mesh comes in several liveries.</summary>
+    public const string AccentColor = "_AccentColor";
+
     /// <summary>Light added to the surface, for hit flashes.</summary>
     public const string InnerColor = "_InnerColor";
 
