@@ -31,7 +31,7 @@ public static class Json
         {
             return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false });
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             throw new ContentException($"{source}: expected well-formed JSON. {exception.Message}", exception);
         }
