@@ -32,6 +32,7 @@ public sealed class World : IDisposable
     internal bool IsShuttingDown { get; private set; }
     internal FrameClock Clock { get; } = new();
     internal HandlerLists Handlers { get; } = new();
+    internal PhysicsSpace Physics { get; } = new();
     internal RoutineScheduler Routines { get; }
     internal SceneState Scene { get; }
     internal RandomStream RulesDice { get; }
@@ -56,9 +57,10 @@ public sealed class World : IDisposable
         while (Clock.TakeStep())
         {
             Handlers.Run(Phase.Step);
-
+            Physics.Step();
             Handlers.RunFirstFrames();
         }
+        Physics.Interpolate(Clock.StepFraction);
 
         Handlers.Run(Phase.Frame);
         Routines.Run();
