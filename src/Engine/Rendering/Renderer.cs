@@ -6,7 +6,7 @@ public abstract class Renderer : Component
     /// <summary>Shared with every other user; see <see cref="OwnMaterial"/> and <see cref="SetColor"/> to change this renderer alone.</summary>
     public Material material = Material.Default;
 
-    /// <summary>Among blended things, a higher order is drawn later.</summary>
+    /// <summary>Among blended things, a higher order is drawn later; above 0, also over solid things.</summary>
     public int sortingOrder;
 
     public bool castsShadow;
