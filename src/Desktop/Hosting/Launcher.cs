@@ -6,7 +6,7 @@ namespace Kestrova.Desktop;
 /// <summary>Puts the game together on a real computer, and says in one line why when it cannot.</summary>
 internal static class Launcher
 {
-    private const string Icon = "sprites/ui/app-icon";
+    private const string Icon = "sprites/ui/emblem";
 
     /// <summary>Plays until the window closes, and returns the exit code.</summary>
     public static int Run()
