@@ -1,4 +1,4 @@
-using static Kestrova.Content.Models.Palette;
+using static Kestrova.Content.Models.Paints;
 using static Kestrova.Content.Models.Solids;
 
 namespace Kestrova.Content.Models;

@@ -1,4 +1,4 @@
-using static Kestrova.Content.Models.Palette;
+using static Kestrova.Content.Models.Paints;
 
 namespace Kestrova.Content.Models;
 

@@ -1,5 +1,6 @@
+using static Kestrova.Content.Models.Fittings;
 using static Kestrova.Content.Models.Grade;
-using static Kestrova.Content.Models.Palette;
+using static Kestrova.Content.Models.Paints;
 using static Kestrova.Content.Models.Solids;
 
 namespace Kestrova.Content.Models;

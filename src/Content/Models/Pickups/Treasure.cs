@@ -1,4 +1,5 @@
-using static Kestrova.Content.Models.Palette;
+using static Kestrova.Content.Models.Fittings;
+using static Kestrova.Content.Models.Paints;
 using static Kestrova.Content.Models.Solids;
 
 namespace Kestrova.Content.Models;

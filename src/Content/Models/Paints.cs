@@ -1,7 +1,7 @@
 namespace Kestrova.Content.Models;
 
 /// <summary>The paints of the fleets. Ours are pale and cool with cyan lights; theirs are hot or venomous with amber lights.</summary>
-internal static class Palette
+internal static class Paints
 {
     public static readonly Paint Soot = Paint.Matt(0x171B26);
     public static readonly Paint Iron = Paint.Matt(0x394153);
