@@ -1,7 +1,7 @@
 namespace Planes.UI;
 
 /// <summary>Turns a drag on its widget into a direction.</summary>
-public sealed class CanvasTouchInput : Component, IPointerListener
+public sealed class CanvasTouchInput : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     /// <summary>The most that the smoothed direction changes in one reading.</summary>
     public float smoothing;

@@ -37,8 +37,8 @@ public class ExplosionManager : Singleton<ExplosionManager>
         Vector3 position, Vector3 normal, SceneObject? ignoreObject, int damageOwnerId, ExplosionSettings explosionConfig, bool clientOnly = false)
     {
         ClientVisualExplosion(position, normal, explosionConfig.explosionClass);
-        using var struck = Physics.OverlapSphere(position, MathF.Max(explosionConfig.explosionRadius, explosionConfig.physicsRadius), m_PhysicsMask);
-        foreach (var collider in struck)
+        var reach = MathF.Max(explosionConfig.explosionRadius, explosionConfig.physicsRadius);
+        foreach (var collider in Physics.OverlapSphere(position, reach, m_PhysicsMask))
         {
             if (collider.Owner != ignoreObject)
                 Strike(collider.Owner, position, damageOwnerId, explosionConfig);

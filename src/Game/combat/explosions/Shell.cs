@@ -1,7 +1,7 @@
 namespace Planes.Shells;
 
 /// <summary>A spinning projectile that explodes and scatters debris at every bounce, until its bounces are spent.</summary>
-public sealed class Shell : Component, ICollisionListener
+public sealed class Shell : Component, ICollisionEnter
 {
     public ExplosionSettings? m_ExplosionSettings;
     public ExplosionSettings? m_BounceExplosionSettings;
@@ -52,7 +52,7 @@ public sealed class Shell : Component, ICollisionListener
         {
             if ((m_Bounces <= 0 ? m_ExplosionSettings : m_BounceExplosionSettings) is { } settings)
                 ExplosionManager.s_Instance.SpawnExplosion(Owner.Position, normal, Owner, owningPlayerId, settings);
-            ExplosionManager.SpawnDebris(collision.Point, normal, owningPlayerId, collision.Other, m_SpawnedDebris, m_RandSeed);
+            ExplosionManager.SpawnDebris(collision.Point, normal, owningPlayerId, collision.Collider, m_SpawnedDebris, m_RandSeed);
         }
 
         if (m_Bounces <= 0)
@@ -63,7 +63,7 @@ public sealed class Shell : Component, ICollisionListener
 
         m_Bounces--;
         m_CachedRigidBody.Velocity = -Vector3.Reflect(collision.RelativeVelocity, normal) * m_BounceForceDecay + m_BounceAdditionalForce;
-        PassThrough(collision.Other);
+        PassThrough(collision.Collider);
     }
 
     protected override void OnWake()
@@ -107,9 +107,9 @@ public sealed class Shell : Component, ICollisionListener
         if (Owner.FindInChildren<Collider>() is not { } own)
             return;
         if (m_TempIgnoreCollider.Exists)
-            Physics.Ignore(own, m_TempIgnoreCollider, false);
+            Physics.IgnorePair(own, m_TempIgnoreCollider, false);
         if (collider.Exists)
-            Physics.Ignore(own, collider, true);
+            Physics.IgnorePair(own, collider, true);
         m_TempIgnoreCollider = collider;
         m_TempIgnoreColliderTime = m_IgnoreColliderFixedFrames;
     }

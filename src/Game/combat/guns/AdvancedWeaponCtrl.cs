@@ -54,7 +54,7 @@ public class AdvancedWeaponCtrl : FireGroupController<FireSet>
         shot.isAddForce = template.isAddForce;
         shot.speed = template.speed;
         if (shot.Owner.Find<Body>() is { } body && template.Owner.Find<Body>() is { } authored)
-            body.kinematic = authored.kinematic;
+            body.isKinematic = authored.isKinematic;
     }
 
     private void Aim(EnemyMissile shot, FireSet pattern, int spawnIndex, SceneObject target)

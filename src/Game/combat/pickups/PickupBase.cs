@@ -1,7 +1,7 @@
 namespace Planes.Pickups;
 
 /// <summary>An item that glides to its drop point, drifts down the field or follows the magnet, and is collected by flying through it.</summary>
-public abstract class PickupBase : Component, IDamageObject, ITriggerListener
+public abstract class PickupBase : Component, IDamageObject, ITriggerEnter
 {
     private const float DriftSpeed = 6;
     private const float GlideEndDistance = 2;

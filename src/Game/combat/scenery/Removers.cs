@@ -23,7 +23,7 @@ public sealed class DestroyByTime : Component
 }
 
 /// <summary>A harmless hazard that explodes when anything but an enemy or a boundary touches it.</summary>
-public sealed class DestroyByContact : Component, ITriggerListener
+public sealed class DestroyByContact : Component, ITriggerEnter
 {
     public SceneObject? explosion;
 

@@ -47,7 +47,7 @@ public sealed class TargetMoveRT : TargetMove
 {
     protected override Vector3 Place
     {
-        get => new(Owner.Get<Frame>().position, 0);
-        set => Owner.Get<Frame>().position = value.AsVector2();
+        get => new(Owner.Get<Box>().position, 0);
+        set => Owner.Get<Box>().position = value.AsVector2();
     }
 }

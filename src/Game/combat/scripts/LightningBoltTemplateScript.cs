@@ -73,7 +73,7 @@ public sealed class LightningBoltTemplateScript : Lightning, ITriggerObject
     /// <summary>Locks on to a tagged collider of a plane near the shooter, unless a target is locked already.</summary>
     public void SearchAround()
     {
-        using var near = Physics.OverlapSphere((startTF ?? Owner).Position, baseRadius, Layers.Players);
+        var near = Physics.OverlapSphere((startTF ?? Owner).Position, baseRadius, Layers.Players).ToList();
         for (var i = near.Count - 1; i >= 0; i--)
             LockOnce(near[i], near[i].Owner.Position);
     }

@@ -5,9 +5,6 @@ public sealed class SciFiBeamScript : Component, ITriggerObject
 {
     private const float FreeLength = 100;
 
-    // Shots and pickups must not block a beam.
-    private static readonly LayerMask s_RayLayers = LayerMask.All.Without(Layers.Projectiles | Layers.Item | Layers.Powerups | Layers.Ground);
-
     public float beamFireTime;
     public float collisionGapTime = 0.5f;
 
@@ -133,8 +130,7 @@ public sealed class SciFiBeamScript : Component, ITriggerObject
     private void Shoot()
     {
         var (origin, direction) = (Owner.Position, Owner.Forward);
-        var isOnTarget = Physics.CastRay(new(origin, direction), out var hit, float.PositiveInfinity, s_RayLayers)
-            && hit.Collider.Owner.Tag == detectTag;
+        var isOnTarget = Physics.CastRay(new(origin, direction), out var hit) && hit.Collider.Owner.Tag == detectTag;
         Draw(origin, isOnTarget ? hit.Point - direction * beamEndOffset : origin + direction * FreeLength);
 
         if (isOnTarget && Clock.Time >= m_NextDamageTime)

@@ -20,7 +20,7 @@ public sealed class SkillSetting : Projectile
 
     public override void OnTriggerEnterReceive(Collider hit) => ForceDestroyProjectile(hit);
 
-    public override void OnCollisionEnterReceive(Collision hit) => ForceDestroyProjectile(hit.Other);
+    public override void OnCollisionEnterReceive(Collision hit) => ForceDestroyProjectile(hit.Collider);
 
     public void ForceDestroyProjectile(Collider struck)
     {

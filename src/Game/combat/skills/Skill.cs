@@ -57,5 +57,5 @@ public abstract class Skill : Component, IPredictPool
 
     // Six digits hide the noise of single precision, which would show 1.3 as 1.3000001.
     private string DescribeLine(string color, string label, Func<int, float> valueAt) => string.Create(
-        CultureInfo.InvariantCulture, $"<color={color}>{StringExtension.LocalizedText(label)} : {valueAt(level):G6} > {valueAt(level + 1):G6}</color>\n");
+        CultureInfo.InvariantCulture, $"<color={color}>{label.LocalizedText()} : {valueAt(level):G6} > {valueAt(level + 1):G6}</color>\n");
 }

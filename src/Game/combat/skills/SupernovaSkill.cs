@@ -31,8 +31,7 @@ public sealed class SupernovaSkill : Skill
                 GameManager.s_Instance.SetCameraShake(ShakeSeconds);
         }
 
-        using var struck = Physics.OverlapSphere(Constant.BASE_CENTER, lvArea, LayerMask.All);
-        foreach (var collider in struck)
+        foreach (var collider in Physics.OverlapSphere(Constant.BASE_CENTER, lvArea))
         {
             Log.Info($"Skill Collision : {collider.Owner.Name}");
             if (collider.Owner.Tag != Tags.Player)
