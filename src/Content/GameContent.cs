@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kestrova.Content;
 
 /// <summary>Gathers all that is authored, in code and in data files, into one library.</summary>
@@ -9,10 +11,17 @@ public static class GameContent
     public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>A fresh library, which also becomes the one that builders use.</summary>
-    public static AssetLibrary Open(string? folder = null)
+    public static AssetLibrary Open(string? folder = null) => Open(folder ?? ShippedFolder, out _);
+
+    /// <param name="extensions">Further assemblies with packs, and with types that the files may name.</param>
+    public static AssetLibrary Open(string folder, out ContentFiles files, params Assembly[] extensions)
     {
         var library = Assets.Library = new();
-        var packs = typeof(GameContent).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(IContentPack)) && !type.IsAbstract);
+        Assembly[] authors = [typeof(GameContent).Assembly, .. extensions];
+        files = new(folder, library, new Vocabulary(Layers.All, [typeof(Layers).Assembly, .. authors]), foreignFolders: ["languages", "imports"]);
+
+        // The files come first, so that a pack can make something for each of them.
+        var packs = authors.SelectMany(assembly => assembly.GetTypes()).Where(type => type.IsAssignableTo(typeof(IContentPack)) && !type.IsAbstract);
         foreach (var pack in packs)
             ((IContentPack)Activator.CreateInstance(pack)!).Register(library);
         return library;

@@ -1,1 +1,16 @@
-return 0;
+using Kestrova.Server;
+using Microsoft.Data.Sqlite;
+
+try
+{
+    var stopSignal = GameServer.WaitForStopSignal();
+    await using var server = await GameServer.Start(ServerSettings.Load());
+    Console.WriteLine($"Listening: PVP and clock on port {server.PvpPort}, ranking on port {server.RankingPort}.");
+    await stopSignal;
+    return 0;
+}
+catch (Exception exception) when (exception is SettingsException or IOException or UnauthorizedAccessException or SqliteException)
+{
+    Console.Error.WriteLine($"The server cannot start: {exception.Message}");
+    return 1;
+}

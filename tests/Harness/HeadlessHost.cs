@@ -26,6 +26,7 @@ public class HeadlessHost : IDisposable
         Services.Provide(new Folders(DataFolder, Path.Combine(AppContext.BaseDirectory, "content")));
         Services.Provide<ISettings>(Settings);
         Services.Provide<TimeProvider>(Calendar);
+        Services.Provide<IWeb>(Web);
         Services.Provide<IFileSystem>(Files);
         Services.Provide<IDevice>(Device);
         Services.Provide<IKeyValueStore>(new KeyValueFile(Files, DataFolder));
@@ -40,6 +41,7 @@ public class HeadlessHost : IDisposable
     public string DataFolder { get; }
     public TestSettings Settings { get; } = new();
     public TestCalendar Calendar { get; } = new();
+    public TestWeb Web { get; } = new();
 
     public TestFileSystem Files { get; } = new();
 

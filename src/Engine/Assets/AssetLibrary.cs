@@ -7,6 +7,8 @@ public sealed class AssetLibrary
     private readonly Dictionary<string, Action<SceneObject>> m_Scenes = [];
     private readonly Dictionary<object, string> m_Names = new(ReferenceEqualityComparer.Instance);
 
+    public AssetLibrary() => Add(Material.Default.Name, () => Material.Default);
+
     public IEnumerable<string> Names => m_Entries.Keys;
     public IEnumerable<string> SceneNames => m_Scenes.Keys;
 
@@ -53,6 +55,8 @@ public sealed class AssetLibrary
         build(scene);
         return scene;
     }
+
+    internal bool IsBuilding(string name) => m_Entries.GetValueOrDefault(name)?.IsBuilding == true;
 
     /// <summary>Lets others refer to a thing that is still being filled in, so that two files can name each other.</summary>
     internal void Publish(string name, object thing)

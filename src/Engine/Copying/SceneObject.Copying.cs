@@ -29,7 +29,7 @@ public sealed partial class SceneObject
     public SceneObject CopyAsTemplate()
     {
         var copy = MakeTwins(null);
-        copy.Origin = Origin ?? this;
+        copy.Origin = IsLive ? Origin ?? this : this;
         try
         {
             FillTwins();

@@ -1,7 +1,9 @@
 namespace Kestrova.Engine;
 
-/// <summary>A corner of a triangle. <paramref name="Glow"/> runs from 0 (lit by the sun) to 1 (shines by itself and blooms).</summary>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Glow = 0);
+/// <summary>A corner of a triangle.</summary>
+/// <param name="Glow">From 0 (lit by the sun) to 1 (shines by itself and blooms).</param>
+/// <param name="Accent">From 0 to 1: how far the colour is multiplied by the material's <see cref="Material.AccentColor"/>.</param>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Glow = 0, float Accent = 0);
 
 /// <summary>
 /// Unchanging triangles, three vertices each and none shared, since every face is flat-shaded.
