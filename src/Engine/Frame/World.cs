@@ -54,6 +54,8 @@ public sealed class World : IDisposable
         Input.BeginFrame();
 
         Handlers.RunFirstFrames();
+        PointerRouter.Current.Run();
+        Handlers.RunFirstFrames();
         while (Clock.TakeStep())
         {
             Handlers.Run(Phase.Step);
@@ -72,6 +74,7 @@ public sealed class World : IDisposable
         Handlers.Run(Phase.Settle);
 
         Scene.EndFrame();
+        Faults.Guard(this, static _ => Canvases.LayOut());
     }
 
     /// <summary>Tells the listeners that the window was minimised or restored.</summary>
