@@ -53,8 +53,6 @@ public class AdvancedWeaponCtrl : FireGroupController<FireSet>
         shot.pathObj = template.pathObj;
         shot.isAddForce = template.isAddForce;
         shot.speed = template.speed;
-        if (shot.Owner.Find<Body>() is { } body && template.Owner.Find<Body>() is { } authored)
-            body.isKinematic = authored.isKinematic;
     }
 
     private void Aim(EnemyMissile shot, FireSet pattern, int spawnIndex, SceneObject target)

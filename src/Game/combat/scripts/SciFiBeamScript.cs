@@ -130,7 +130,8 @@ public sealed class SciFiBeamScript : Component, ITriggerObject
     private void Shoot()
     {
         var (origin, direction) = (Owner.Position, Owner.Forward);
-        var isOnTarget = Physics.CastRay(new(origin, direction), out var hit) && hit.Collider.Owner.Tag == detectTag;
+        var obstacles = Physics.DefaultRayLayers.Without(Layers.Ground);
+        var isOnTarget = Physics.CastRay(new(origin, direction), out var hit, layers: obstacles) && hit.Collider.Owner.Tag == detectTag;
         Draw(origin, isOnTarget ? hit.Point - direction * beamEndOffset : origin + direction * FreeLength);
 
         if (isOnTarget && Clock.Time >= m_NextDamageTime)
