@@ -1,1 +1,1 @@
-return 0;
+return Kestrova.Desktop.Launcher.Run();

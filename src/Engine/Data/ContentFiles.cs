@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Kestrova.Engine;
@@ -42,7 +43,7 @@ public sealed class ContentFiles
             m_AsLoaded[name] = new ContentWriter(m_Library, m_Vocabulary).WriteDocument(m_Library.Get(name));
     }
 
-    /// <summary>Rewrites the files whose things have changed since <see cref="BeginEditing"/>, and no others.</summary>
+    /// <summary>Rewrites the files whose things have changed since <see cref="BeginEditing"/>, each atomically, and no others.</summary>
     /// <returns>Their paths.</returns>
     public IReadOnlyList<string> SaveChanges()
     {
@@ -57,7 +58,7 @@ public sealed class ContentFiles
             texts[Path.Combine(m_Folder, name + ".json")] = JsonLayout.Format(m_Documents[name]);
         }
         foreach (var (path, text) in texts)
-            File.WriteAllText(path, text);
+            new DiskFileSystem().WriteAtomically(path, Encoding.UTF8.GetBytes(text));
         return [.. texts.Keys];
     }
 

@@ -32,6 +32,7 @@ public sealed class World : IDisposable
     internal bool IsShuttingDown { get; private set; }
     internal FrameClock Clock { get; } = new();
     internal HandlerLists Handlers { get; } = new();
+    internal PhysicsSpace Physics { get; } = new();
     internal RoutineScheduler Routines { get; }
     internal SceneState Scene { get; }
     internal RandomStream RulesDice { get; }
@@ -53,12 +54,15 @@ public sealed class World : IDisposable
         Input.BeginFrame();
 
         Handlers.RunFirstFrames();
+        PointerRouter.Current.Run();
+        Handlers.RunFirstFrames();
         while (Clock.TakeStep())
         {
             Handlers.Run(Phase.Step);
-
+            Physics.Step();
             Handlers.RunFirstFrames();
         }
+        Physics.Interpolate(Clock.StepFraction);
 
         Handlers.Run(Phase.Frame);
         Routines.Run();
@@ -70,6 +74,7 @@ public sealed class World : IDisposable
         Handlers.Run(Phase.Settle);
 
         Scene.EndFrame();
+        Faults.Guard(this, static _ => Canvases.LayOut());
     }
 
     /// <summary>Tells the listeners that the window was minimised or restored.</summary>

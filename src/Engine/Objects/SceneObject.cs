@@ -17,7 +17,17 @@ public sealed partial class SceneObject : Entity
 
     public string Name { get; set; }
     public string Tag { get; set; } = Untagged;
-    public Layer Layer { get; set; } = Layer.Default;
+
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            if (ActiveInTree)
+                World.Current.Physics.Refile(this);
+        }
+    } = Layer.Default;
 
     /// <summary>A new empty object in the running scene.</summary>
     public static SceneObject Spawn(string name)

@@ -24,6 +24,9 @@ public sealed class Camera : Component
     /// <summary>The share of the screen that it draws into, from the bottom left corner.</summary>
     public Rect viewport = Rect.Unit;
 
+    /// <summary>Leaves it out of the ordinary round of cameras: only a <see cref="CameraView"/> shows it.</summary>
+    public bool drawsInWidget;
+
     public static Roster<Camera> All => World.Local<Roster<Camera>>();
 
     /// <summary>The first running camera that is tagged <see cref="MainTag"/>.</summary>

@@ -21,7 +21,13 @@ public sealed class Lighting : Component
 
     public float fogStart = 100;
     public float fogEnd = 400;
+
+    /// <summary>How dark the soft shadows are that the things of a higher camera drop on this camera's picture.</summary>
     public float shadowStrength = 0.35f;
+
+    /// <summary>The nearest and farthest distance from the camera at which its own things shade each other; zero for no such shadows.</summary>
+    public Vector2 sunShadowRange;
+
     public float bloom = 0.8f;
 
     public static Roster<Lighting> All => World.Local<Roster<Lighting>>();

@@ -14,6 +14,9 @@ public enum Shading
 
     /// <summary>Added to what is behind, like light.</summary>
     Additive,
+
+    /// <summary>Solid, lit and rippling. A vertex's glow says how near the shore it is, which is where the surf breaks.</summary>
+    Water,
 }
 
 /// <summary>The look of a surface: a shading, and colours and numbers by name.</summary>
@@ -30,6 +33,9 @@ public sealed class Material : Asset
 
     /// <summary>Light added to the surface, for hit flashes.</summary>
     public const string InnerColor = "_InnerColor";
+
+    /// <summary>How strongly a lit surface glints, from 0 to 1.</summary>
+    public const string Shininess = "_Shininess";
 
     public Shading shading;
     public Sprite? texture;

@@ -6,7 +6,7 @@ public abstract class Renderer : Component
     /// <summary>Shared with every other user; see <see cref="OwnMaterial"/> and <see cref="SetColor"/> to change this renderer alone.</summary>
     public Material material = Material.Default;
 
-    /// <summary>Among blended things, a higher order is drawn later.</summary>
+    /// <summary>Among blended things, a higher order is drawn later; above 0, also over solid things.</summary>
     public int sortingOrder;
 
     public bool castsShadow;
@@ -20,6 +20,9 @@ public abstract class Renderer : Component
 
     /// <summary>Every renderer that is running.</summary>
     public static Roster<Renderer> All => World.Local<Roster<Renderer>>();
+
+    /// <summary>True under a canvas, which draws it among its widgets: the cameras must leave it out.</summary>
+    public bool IsOnCanvas => this is ICanvasGuest && Owner.FindInParents<Canvas>() is not null;
 
     /// <summary>The material, after making it a copy that only this renderer uses.</summary>
     public Material OwnMaterial => material == m_OwnMaterial ? material : material = m_OwnMaterial = material.Clone();

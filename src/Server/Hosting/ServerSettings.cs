@@ -7,7 +7,7 @@ namespace Kestrova.Server;
 /// <summary>How a server is set up. It is not a record, so that printing it cannot show the key.</summary>
 public sealed class ServerSettings
 {
-    private const string Prefix = "KESTROVA_";
+    private const string Prefix = SettingsFile.Prefix;
 
     public required string DataFolder { get; init; }
 
@@ -30,12 +30,8 @@ public sealed class ServerSettings
     /// <summary>Reads settings.json in the data folder, overridden by the environment.</summary>
     public static ServerSettings Load()
     {
-        var folder = Path.GetFullPath(Environment.GetEnvironmentVariable(Prefix + "DATA_DIR") is { Length: > 0 } chosen
-            ? chosen
-            : Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-                "Kestrova"));
-        var values = ReadValues(Path.Combine(folder, "settings.json"));
+        var folder = SettingsFile.DataFolder;
+        var values = SettingsFile.Read(folder);
         return new()
         {
             DataFolder = folder,
@@ -49,18 +45,6 @@ public sealed class ServerSettings
             RankingPort = Number(values, "RANKING_PORT", fallback: 81, IPEndPoint.MaxPort),
             AnnouncedVersion = Number(values, "SERVER_VERSION", fallback: 0, int.MaxValue),
         };
-    }
-
-    private static IConfiguration ReadValues(string file)
-    {
-        try
-        {
-            return new ConfigurationBuilder().AddJsonFile(file, optional: true).AddEnvironmentVariables(Prefix).Build();
-        }
-        catch (InvalidDataException exception)
-        {
-            throw new SettingsException($"{file}: {exception.GetBaseException().Message}");
-        }
     }
 
     private static int Number(IConfiguration values, string name, int fallback, int most)

@@ -11,7 +11,9 @@ public sealed class WebCall : Wait
     private readonly Task<WebReply> m_Pending;
     private WebReply? m_Reply;
 
-    private WebCall(WebMessage message) => m_Pending = Services.Get<IWeb>().Send(message, m_Abandoned.Token);
+    private WebCall(WebMessage message) => (Address, m_Pending) = (message.Address, Services.Get<IWeb>().Send(message, m_Abandoned.Token));
+
+    public string Address { get; }
 
     public bool IsDone
     {

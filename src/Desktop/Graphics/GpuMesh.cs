@@ -1,0 +1,64 @@
+using System.Buffers;
+
+namespace Kestrova.Desktop;
+
+/// <summary>How one drawing of a mesh is coloured. The finish is the light added to it, and a number that each shader reads its own way.</summary>
+internal readonly record struct MeshLook(Vector4 Tint, Vector4 Finish, Vector4 Accent);
+
+/// <summary>One drawing of a mesh: the three rows that place it, and its look.</summary>
+internal readonly record struct MeshInstance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, MeshLook Look);
+
+/// <summary>A mesh's triangles on the graphics card.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const uint FirstInstanceAttribute = 3;
+    private const uint InstanceAttributes = 6;
+
+    private readonly uint m_Layout = Rlgl.LoadVertexArray();
+    private readonly uint m_Buffer;
+    private readonly int m_Count;
+
+    public GpuMesh(Mesh mesh)
+    {
+        m_Count = mesh.Vertices.Length;
+        var packed = ArrayPool<Packed>.Shared.Rent(m_Count);
+        for (var i = 0; i < m_Count; i++)
+        {
+            var (position, normal, color, glow, accent) = mesh.Vertices[i];
+            packed[i] = new(new(position, accent), Gpu.Pack(new(normal / 2 + new Vector3(0.5f), glow)), Gpu.Pack(color.ToVector()));
+        }
+
+        Rlgl.EnableVertexArray(m_Layout);
+        fixed (Packed* data = packed)
+            m_Buffer = Rlgl.LoadVertexBuffer(data, m_Count * sizeof(Packed), false);
+        ArrayPool<Packed>.Shared.Return(packed);
+        Gpu.FloatAttribute(0, 4, sizeof(Packed), 0);
+        Gpu.ByteAttribute(1, sizeof(Packed), 16);
+        Gpu.ByteAttribute(2, sizeof(Packed), 20);
+        for (var i = 0u; i < InstanceAttributes; i++)
+            Rlgl.SetVertexAttributeDivisor(FirstInstanceAttribute + i, 1);
+    }
+
+    /// <summary>Sorts the instances of one mesh together.</summary>
+    public uint Id => m_Layout;
+
+    public int LastUsedFrame { get; set; }
+
+    /// <summary>Draws instances out of the vertex buffer that is bound.</summary>
+    public void Draw(int firstByte, int instances)
+    {
+        Rlgl.EnableVertexArray(m_Layout);
+        for (var i = 0u; i < InstanceAttributes; i++)
+            Gpu.FloatAttribute(FirstInstanceAttribute + i, 4, sizeof(MeshInstance), firstByte + (int)i * sizeof(Vector4));
+        Rlgl.DrawVertexArrayInstanced(0, m_Count, instances);
+        Gpu.Count(m_Count / 3 * instances);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(m_Layout);
+        Rlgl.UnloadVertexBuffer(m_Buffer);
+    }
+
+    private readonly record struct Packed(Vector4 PositionAndAccent, uint NormalAndGlow, uint Color);
+}

@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+
+namespace Kestrova.Desktop;
+
+/// <summary>Runs the current world in real time in a window.</summary>
+public static class GameLoop
+{
+    private const int MinimisedPollRate = 20;
+
+    /// <summary>Returns when the window is closed, the game quits, or the system asks the program to end.</summary>
+    public static void Run(GameWindow window, Speakers? speakers = null)
+    {
+        // A signal ends the loop rather than the process, so that the destroy handlers still save.
+        using var ending = new CancellationTokenSource();
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
+
+        var world = World.Current;
+        var pacer = new FramePacer();
+        var isPaused = false;
+        while (!window.IsClosing && !world.QuitRequested && !ending.IsCancellationRequested)
+        {
+            var seconds = pacer.Wait(isPaused ? MinimisedPollRate : world.TargetFrameRate);
+            window.PollInput();
+            if (window.IsMinimised != isPaused)
+            {
+                isPaused = !isPaused;
+                world.SetPaused(isPaused);
+                speakers?.SetPaused(isPaused);
+            }
+            if (isPaused)
+                continue;
+
+            world.RunFrame(seconds);
+            speakers?.Follow();
+            window.Draw();
+        }
+
+        void End(PosixSignalContext signal)
+        {
+            signal.Cancel = !ending.IsCancellationRequested;
+            ending.Cancel();
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using Kestrova.Content;
+using Kestrova.Server;
+
+namespace Kestrova.Desktop;
+
+/// <summary>Puts the game together on a real computer, and says in one line why when it cannot.</summary>
+internal static class Launcher
+{
+    private const string Icon = "sprites/ui/emblem";
+
+    /// <summary>Plays until the window closes, and returns the exit code.</summary>
+    public static int Run()
+    {
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (Exception exception) when (exception is DisplayException or SettingsException or ContentException)
+        {
+            Complain(exception.Message);
+            return 1;
+        }
+    }
+
+    public static void Complain(string reason) => Log.Alert($"Kestrova cannot run: {reason}");
+
+    private static void Play()
+    {
+        var folders = new Folders(SettingsFile.DataFolder, GameContent.ShippedFolder);
+        var settings = new DesktopSettings(folders.Data);
+        if (settings["LOG"] is not null)
+            Log.Sink = static (level, line) => Console.Error.WriteLine($"{level}: {line}");
+
+        // The content opens while the graphics driver starts.
+        var opening = Task.Run(() => GameContent.Open(folders.Content));
+        using var window = new GameWindow(followsDisplay: true);
+        var library = opening.GetAwaiter().GetResult();
+        window.SetIcon(library.Get<Sprite>(Icon));
+
+        using var server = settings["SERVER"] is null ? new LocalServer(folders.Data) : null;
+        if (server is not null)
+            settings.Override(server.ClientSettings);
+        using var web = new HttpWeb();
+        using var speakers = new Speakers(library.NamesOf<SoundClip>().ToArray().Select(library.Get<SoundClip>));
+
+        using var world = new World(Random.Shared.NextInt64(), library.BuildScene);
+        DesktopServices.Provide(folders, settings);
+        Services.Provide<IWeb>(web);
+        Scenes.Load(GameContent.FirstScene);
+        GameLoop.Run(window, speakers);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Kestrova.Desktop;
+
+/// <summary>What the last frame asked of the graphics card.</summary>
+public readonly record struct FrameStatistics(int DrawCalls, int Triangles, int LoadedMeshes);
+
+/// <summary>Draws the running world: the cameras in rising depth, then the widgets.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly MeshCache m_Meshes = new();
+    private readonly QuadBatch m_Quads = new();
+    private readonly PostEffects m_Post = new();
+    private readonly List<Camera> m_Cameras = [];
+    private readonly CameraPass m_CameraPass;
+
+    public FrameRenderer()
+    {
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        Rlgl.EnableScissorTest();
+        m_CameraPass = new(m_Meshes, m_Quads, m_Post);
+    }
+
+    public FrameStatistics Draw(Letterbox box)
+    {
+        (Gpu.DrawCalls, Gpu.Triangles) = (0, 0);
+        m_Post.Resize(box.Picture.Size);
+        var bloom = DrawCameras();
+        m_Post.Bloom(marksGlow: true);
+
+        Rlgl.DisableFramebuffer();
+        Gpu.Viewport(Rect.Between(Vector2.Zero, box.Window));
+        Gpu.Clear(Color.Black);
+        Gpu.Viewport(box.Picture);
+        m_Post.Finish(bloom, isOpaque: true);
+
+        m_Meshes.EndFrame();
+        return new(Gpu.DrawCalls, Gpu.Triangles, m_Meshes.Count);
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (ReadOnlySpan<IDisposable>)[m_CameraPass, m_Post, m_Quads, m_Meshes])
+            part.Dispose();
+    }
+
+    /// <summary>Returns the strength of the bloom, which is the top camera's.</summary>
+    private float DrawCameras()
+    {
+        foreach (var camera in Camera.All)
+        {
+            m_Cameras.Insert(PlaceAmongCameras(camera), camera);
+        }
+
+        m_Post.Scene.Begin();
+        Gpu.Clear(Color.Black);
+        Lighting? below = null;
+        var size = m_Post.Scene.Area.Size;
+        foreach (var camera in m_Cameras)
+        {
+            var area = Rect.Between(Vector2.Round(camera.viewport.Min * size), Vector2.Round(camera.viewport.Max * size));
+            if (area.Width < 1 || area.Height < 1)
+                continue;
+            m_CameraPass.Draw(camera, area, below, marksGlow: true);
+            below = CameraPass.LightingOf(camera);
+        }
+        m_Cameras.Clear();
+        return below?.bloom ?? 0;
+    }
+
+    private int PlaceAmongCameras(Camera camera)
+    {
+        var place = m_Cameras.Count;
+        while (place > 0 && m_Cameras[place - 1].depth > camera.depth)
+            place--;
+        return place;
+    }
+}

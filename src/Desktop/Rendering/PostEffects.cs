@@ -1,0 +1,108 @@
+namespace Kestrova.Desktop;
+
+/// <summary>The passes over whole pictures: blurred drop shadows, bloom at a quarter of the size, and the smoothing of edges.</summary>
+internal sealed class PostEffects : IDisposable
+{
+    // Blurs are tuned for a picture of this height and scaled to others.
+    private const float TunedHeight = 960;
+
+    private readonly ShaderProgram m_Bright = new("screen.vert", "bright.frag");
+    private readonly ShaderProgram m_Blur = new("screen.vert", "blur.frag");
+    private readonly ShaderProgram m_Darken = new("screen.vert", "darken.frag");
+    private readonly ShaderProgram m_Finish = new("screen.vert", "finish.frag");
+    private readonly uint m_NoVertices = Rlgl.LoadVertexArray();
+    private RenderTarget m_Small = new(Vector2.One);
+    private RenderTarget m_Spare = new(Vector2.One);
+
+    /// <summary>What the cameras draw into.</summary>
+    public RenderTarget Scene { get; private set; } = new(Vector2.One, hasDepths: true);
+
+    public void Resize(Vector2 size)
+    {
+        if (size == Scene.Area.Size)
+            return;
+        DisposeTargets();
+        (Scene, m_Small, m_Spare) = (new(size, hasDepths: true), new(size / 4), new(size / 4));
+    }
+
+    /// <summary>Starts an empty mask, for the silhouettes of what drops a shadow.</summary>
+    public void BeginShadowMask()
+    {
+        m_Small.Begin();
+        Gpu.Clear(Color.Clear);
+        Gpu.Depth(test: false, write: false);
+    }
+
+    public void DropShadowMask(Rect area, float strength)
+    {
+        Gpu.Blend(false);
+        Blur(0.45f);
+        Scene.Begin(area);
+        Gpu.Blend(true);
+        m_Darken.Use();
+        m_Darken.Set("strength", strength);
+        Cover(m_Darken, m_Small);
+    }
+
+    /// <summary>Makes the bloom of the scene, ready for <see cref="Finish"/>.</summary>
+    public void Bloom(bool marksGlow)
+    {
+        Gpu.Blend(false);
+        m_Small.Begin();
+        m_Bright.Use();
+        m_Bright.Set("marksGlow", marksGlow ? 1f : 0f);
+        Cover(m_Bright, Scene);
+        Blur(1);
+        Blur(2.2f);
+    }
+
+    /// <summary>Draws the scene into the viewport that is set, which has the scene's size.</summary>
+    public void Finish(float bloom, bool isOpaque, float opacity = 1)
+    {
+        Gpu.Blend(!isOpaque || opacity < 1);
+        m_Finish.Use();
+        m_Finish.Set("bloomStrength", bloom);
+        m_Finish.Set("isOpaque", isOpaque ? 1f : 0f);
+        m_Finish.Set("opacity", opacity);
+        m_Finish.Set("bloom", m_Small.Picture, slot: 1);
+        Cover(m_Finish, Scene);
+    }
+
+    public void Dispose()
+    {
+        DisposeTargets();
+        Rlgl.UnloadVertexArray(m_NoVertices);
+        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[m_Bright, m_Blur, m_Darken, m_Finish])
+            shader.Dispose();
+    }
+
+    private void Blur(float reach)
+    {
+        var step = new Vector2(reach * Scene.Area.Height / TunedHeight) / m_Small.Area.Size;
+        m_Blur.Use();
+        m_Spare.Begin();
+        m_Blur.Set("stride", step * Vector2.UnitX);
+        Cover(m_Blur, m_Small);
+        m_Small.Begin();
+        m_Blur.Set("stride", step * Vector2.UnitY);
+        Cover(m_Blur, m_Spare);
+    }
+
+    private void Cover(ShaderProgram shader, RenderTarget source)
+    {
+        Gpu.Depth(test: false, write: false);
+        Rlgl.DisableBackfaceCulling();
+        shader.Set("source", source.Picture);
+        shader.Set("sourceSize", source.Area.Size);
+        Rlgl.EnableVertexArray(m_NoVertices);
+        Rlgl.DrawVertexArray(0, 3);
+        Gpu.Count(1);
+    }
+
+    private void DisposeTargets()
+    {
+        Scene.Dispose();
+        m_Small.Dispose();
+        m_Spare.Dispose();
+    }
+}

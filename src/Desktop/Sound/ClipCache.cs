@@ -1,0 +1,52 @@
+namespace Kestrova.Desktop;
+
+/// <summary>The samples of clips, made off the game's thread. Effects are kept for good; of long pieces, only the latest few.</summary>
+internal sealed class ClipCache
+{
+    public const int LongPiecesKept = 3;
+
+    private const float LongPieceSeconds = 10;
+
+    private readonly Dictionary<SoundClip, Task<float[]>> m_Samples = [];
+    private readonly List<SoundClip> m_LongPieces = [];
+
+    public int Count => m_Samples.Count;
+
+    /// <summary>Renders short clips one after another, so that their first play is not late.</summary>
+    public void Prepare(IEnumerable<SoundClip> clips)
+    {
+        Task previous = Task.CompletedTask;
+        foreach (var clip in clips.Where(clip => clip.Length < LongPieceSeconds && !m_Samples.ContainsKey(clip)))
+            previous = m_Samples[clip] = previous.ContinueWith(_ => Render(clip), TaskScheduler.Default);
+    }
+
+    public Task<float[]> SamplesOf(SoundClip clip)
+    {
+        if (clip.Length >= LongPieceSeconds)
+        {
+            m_LongPieces.Remove(clip);
+            m_LongPieces.Add(clip);
+            if (m_LongPieces.Count > LongPiecesKept)
+            {
+                m_Samples.Remove(m_LongPieces[0]);
+                m_LongPieces.RemoveAt(0);
+            }
+        }
+        return m_Samples.TryGetValue(clip, out var samples) ? samples : m_Samples[clip] = StartRendering(clip);
+    }
+
+    private static Task<float[]> StartRendering(SoundClip clip) => Task.Run(() => Render(clip));
+
+    private static float[] Render(SoundClip clip)
+    {
+        try
+        {
+            return clip.Render();
+        }
+        catch (Exception exception)
+        {
+            Faults.Report(exception, clip);
+            return [];
+        }
+    }
+}

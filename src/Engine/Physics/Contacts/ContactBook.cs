@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+
+namespace Kestrova.Engine;
+
+/// <summary>Remembers which pairs touch, and turns each step's findings into enters and exits.</summary>
+internal sealed class ContactBook
+{
+    private readonly List<Contact> m_Touching = [];
+    private readonly Dictionary<(long, long), int> m_Slots = [];
+    private readonly HashSet<(Collider, Collider)> m_Ignored = [];
+    private readonly List<Contact> m_Entered = [];
+    private readonly List<Contact> m_Left = [];
+    private long m_Step;
+
+    public void SetIgnored(Collider a, Collider b, bool isIgnored)
+    {
+        m_Ignored.RemoveWhere(pair => pair == (a, b) || pair == (b, a) || !pair.Item1.Exists || !pair.Item2.Exists);
+        if (isIgnored)
+            m_Ignored.Add((a, b));
+    }
+
+    /// <summary>Looks closely at two colliders whose reaches meet.</summary>
+    public void Examine(Collider a, Collider b)
+    {
+        if (a.Life < b.Life)
+            (a, b) = (b, a);
+        if (!CanMeet(a, b))
+            return;
+
+        var isSolid = !a.isTrigger && !b.isTrigger;
+        if (m_Slots.TryGetValue((a.Life, b.Life), out var slot))
+        {
+            if (!a.Shape.Touches(b.Shape))
+                return;
+            CollectionsMarshal.AsSpan(m_Touching)[slot].LastSeenStep = m_Step;
+            if (isSolid)
+                SolidResponse.Separate(a, b, when: 1);
+        }
+        else if (HaveMet(a, b, out var when))
+        {
+            var contact = new Contact(a, b) { When = when, LastSeenStep = m_Step, Impact = isSolid ? SolidResponse.Separate(a, b, when) : default };
+            m_Slots.Add(contact.Key, m_Touching.Count);
+            m_Touching.Add(contact);
+            m_Entered.Add(contact);
+        }
+    }
+
+    /// <summary>Ends the pairs that this step did not find, and runs the handlers.</summary>
+    public void CloseStep()
+    {
+        var touching = CollectionsMarshal.AsSpan(m_Touching);
+        for (var slot = touching.Length - 1; slot >= 0; slot--)
+        {
+            if (touching[slot].LastSeenStep != m_Step)
+                End(slot);
+        }
+        m_Step++;
+        Deliver(m_Entered, isEnter: true);
+        Deliver(m_Left, isEnter: false);
+    }
+
+    private static bool HaveMet(Collider a, Collider b, out float when)
+    {
+        var travel = b.Travel - a.Travel;
+        var thickness = a.Shape.Thickness + b.Shape.Thickness;
+        if (travel.LengthSquared() > thickness * thickness / 4 && a.Shape.WasMetBy(b.Shape, travel, out when))
+            return true;
+        when = 1;
+        return a.Shape.Touches(b.Shape);
+    }
+
+    private static void Deliver(List<Contact> contacts, bool isEnter)
+    {
+        contacts.Sort();
+        foreach (ref var contact in CollectionsMarshal.AsSpan(contacts))
+            contact.Deliver(isEnter);
+        contacts.Clear();
+    }
+
+    private bool CanMeet(Collider a, Collider b) =>
+        a.Owner != b.Owner
+        && (a.Body is null || a.Body != b.Body)
+        && (a.isTrigger || b.isTrigger || SolidResponse.Yields(a) || SolidResponse.Yields(b))
+        && (m_Ignored.Count == 0 || !m_Ignored.Contains((a, b)) && !m_Ignored.Contains((b, a)));
+
+    private void End(int slot)
+    {
+        var ended = m_Touching[slot];
+        m_Touching[slot] = m_Touching[^1];
+        m_Slots[m_Touching[slot].Key] = slot;
+        m_Touching.RemoveAt(m_Touching.Count - 1);
+        m_Slots.Remove(ended.Key);
+        m_Left.Add(ended);
+    }
+}

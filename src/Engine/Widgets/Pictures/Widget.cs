@@ -1,0 +1,29 @@
+namespace Kestrova.Engine;
+
+/// <summary>Something that is drawn in its object's box. Disable it to hide it.</summary>
+public abstract class Widget : Component
+{
+    public Color color = Color.White;
+
+    /// <summary>Whether it keeps the pointer from what lies behind it, even while it is transparent.</summary>
+    public bool blocksPointer;
+
+    private float m_FadeFrom = 1;
+    private float m_FadeTo = 1;
+    private float m_FadeStart;
+    private float m_FadeSeconds;
+
+    /// <summary>Multiplies the colour's alpha; setting it ends a fade.</summary>
+    public float Opacity
+    {
+        get => m_FadeSeconds > 0 ? Maths.Lerp(m_FadeFrom, m_FadeTo, (Clock.RealTime - m_FadeStart) / m_FadeSeconds) : m_FadeTo;
+        set => (m_FadeTo, m_FadeSeconds) = (value, 0);
+    }
+
+    /// <summary>Takes <see cref="Opacity"/> to a value over some seconds of real time.</summary>
+    public void FadeTo(float opacity, float seconds) =>
+        (m_FadeFrom, m_FadeTo, m_FadeStart, m_FadeSeconds) = (Opacity, opacity, Clock.RealTime, seconds);
+
+    /// <param name="ink">Replaces every colour, for an outline.</param>
+    internal abstract void Draw(in Brush brush, Rect area, Color? ink);
+}
