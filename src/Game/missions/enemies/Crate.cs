@@ -29,7 +29,7 @@ public class Crate : Npc
     {
         var body = m_CachedRigidbody ??= Owner.Get<Body>();
         var away = (Owner.Position - target).Normalized;
-        body.MovePosition(Vector3.SmoothDamp(Owner.Position, target, ref m_Vel, m_SmoothMovementTime, Clock.Delta));
+        body.MoveTo(Vector3.SmoothDamp(Owner.Position, target, ref m_Vel, m_SmoothMovementTime, Clock.Delta));
         body.AddTorque(m_TorqueStrength * Vector3.Cross(away, Vector3.UnitX));
     }
 

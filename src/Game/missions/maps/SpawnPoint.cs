@@ -1,7 +1,7 @@
 namespace Planes.Map;
 
 /// <summary>A place where a plane may appear; its trigger zone tells whether one is there already.</summary>
-public sealed class SpawnPoint : Component, ITriggerListener, ITriggerExitListener
+public sealed class SpawnPoint : Component, ITriggerEnter, ITriggerExit
 {
     public SceneObject? m_SpawnPointTransform;
 

@@ -81,11 +81,11 @@ public sealed class Navigator : Component
     {
         var toTarget = m_Target!.Position - Owner.Position;
         var forward = Vector3.TurnTowards(Owner.Forward, toTarget, speed * Clock.Delta * Maths.RadToDeg);
-        m_MovingRigidBody.MoveRotation(Quaternion.Look(forward));
+        Owner.LookAlong(forward);
         m_DotValue = Vector3.Dot(toTarget.Normalized, forward.Normalized);
         if (m_DotValue > m_AngleTolerance)
             m_State = NavigationState.Moving;
     }
 
-    private void Move(float speed) => m_MovingRigidBody.MovePosition(Owner.Position + Owner.Forward * speed * Clock.Delta);
+    private void Move(float speed) => m_MovingRigidBody.MoveTo(Owner.Position + Owner.Forward * speed * Clock.Delta);
 }

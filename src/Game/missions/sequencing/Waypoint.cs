@@ -1,7 +1,7 @@
 namespace Planes.Rules.SinglePlayer;
 
 /// <summary>A trigger that hands a <see cref="Navigator"/> on to the next waypoint, or ends its journey.</summary>
-public sealed class Waypoint : Component, ITriggerListener
+public sealed class Waypoint : Component, ITriggerEnter
 {
     public SceneObject? m_NextWaypoint;
 

@@ -137,7 +137,7 @@ public sealed class ScenarioAnimation : Component
         if (cut.isCameraMove)
         {
             var mover = cameraController.Get<TargetMove>();
-            (mover.targetVector, mover.moveSpeed, mover.isTargetMoving) = (cut.eMovePosition, cut.moveSpeed, true);
+            (mover.targetVector, mover.moveSpeed, mover.isTargetMoving) = (cut.eMoveTo, cut.moveSpeed, true);
         }
         if (cut.isCoroutineAnim)
         {
@@ -160,6 +160,6 @@ public sealed class ScenarioAnimation : Component
 
         // The boxes lie over one another and none is ever hidden, so the one that speaks must come to the top.
         layout.rect.MoveToLast();
-        layout.messageText.Owner.Get<UITextTypeWriter>().StartTypeWriteText(cut.messageId.LocalizedTextExt(layout.messageText));
+        layout.messageText.Owner.Get<UITextTypeWriter>().StartTypeWriteText(layout.messageText.LocalizedTextExt(cut.messageId));
     }
 }

@@ -1,7 +1,7 @@
 namespace Planes.SinglePlayer;
 
 /// <summary>A trigger zone that tells the rules of whatever enters it.</summary>
-public class TargetZone : Component, ITriggerListener
+public class TargetZone : Component, ITriggerEnter
 {
     public virtual void OnTriggerEnter(Collider other)
     {

@@ -23,7 +23,7 @@ public sealed class StateController : StateRunner<State>
 
     /// <summary>The player, if that is the first thing ahead within the range.</summary>
     public SceneObject? SeePlayer(float range) =>
-        Physics.SphereCast(new(eyes.Position, eyes.Forward), enemyStats.lookSphereCastRadius, range, LayerMask.All, out var hit)
+        Physics.CastSphere(new(eyes.Position, eyes.Forward), enemyStats.lookSphereCastRadius, out var hit, range)
         && hit.Collider.Owner.Tag == Tags.Player
             ? hit.Collider.Owner
             : null;
