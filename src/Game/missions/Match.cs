@@ -18,7 +18,7 @@ internal static class Match
     public static int Difficulty => Settings?.levelDifficulty ?? 0;
 
     /// <summary>The number of missions in the campaign.</summary>
-    public static int MapCount => Settings?.singlePlayerMapCount ?? 0;
+    public static int MapCount => Settings?.singleMapListCount ?? 0;
 
     /// <summary>That of the selected map; 1 without one.</summary>
     public static int SequenceLevel => Settings?.map?.sequenceLevel ?? 1;

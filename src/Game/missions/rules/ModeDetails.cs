@@ -7,7 +7,7 @@ public class ModeDetails
     public string m_Abbreviation = "";
     public string m_Description = "";
     public string m_Id = "";
-    public RulesProcessor? m_RulesProcessor;
+    public RulesProcessor m_RulesProcessor = null!;
     public SceneObject? m_HudScoreObject;
     public int m_Index;
 
@@ -16,13 +16,13 @@ public class ModeDetails
     }
 
     public ModeDetails(string name, string description, RulesProcessor? rulesProcessor = null) =>
-        (m_Name, m_Description, m_RulesProcessor) = (name, description, rulesProcessor);
+        (m_Name, m_Description, m_RulesProcessor) = (name, description, rulesProcessor!);
 
     public string modeName => m_Name;
     public string abbreviation => m_Abbreviation;
     public string description => m_Description;
     public string id => m_Id;
-    public RulesProcessor? rulesProcessor => m_RulesProcessor;
+    public RulesProcessor rulesProcessor => m_RulesProcessor;
     public SceneObject? hudScoreObject => m_HudScoreObject;
     public int index { get => m_Index; set => m_Index = value; }
 }

@@ -28,3 +28,11 @@ public sealed class PVPList : Asset
 
     public PVPDetails this[int index] => m_PVPModes[index];
 }
+
+/// <summary>The line-ups of a PVP match: one on one, three for themselves, and two teams of two.</summary>
+public enum PVPEnum
+{
+    PVP11,
+    PVP111,
+    PVP22,
+}

@@ -160,6 +160,7 @@ public sealed class ScenarioAnimation : Component
 
         // The boxes lie over one another and none is ever hidden, so the one that speaks must come to the top.
         layout.rect.MoveToLast();
-        layout.messageText.Owner.Get<UITextTypeWriter>().StartTypeWriteText(layout.messageText.LocalizedTextExt(cut.messageId));
+        layout.messageText.LocalizedTextExt();
+        layout.messageText.Owner.Get<UITextTypeWriter>().StartTypeWriteText(cut.messageId.LocalizedText());
     }
 }
