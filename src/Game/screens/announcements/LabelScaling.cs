@@ -1,12 +1,12 @@
 namespace Planes.UI;
 
 /// <summary>Refreshes the text on its own object when its size changes or the HUD reappears.</summary>
-public sealed class LabelScaling : Component, IResizeListener
+public sealed class LabelScaling : Component
 {
     private Text? m_Label;
     private bool m_IsWaitingToBeReEnabled;
 
-    public void OnResized() => Refresh();
+    protected override void OnWake() => Owner.Find<Box>()?.SizeChanged += Refresh;
 
     protected override void OnFirstFrame()
     {

@@ -70,8 +70,7 @@ public sealed class ActiveSkillSkin : Component
 
     public void ApplySkinToPreview()
     {
-        // The pause menu keeps the pointer off the button, but not its key.
-        if (IsReady && IsAvailableEnergy() && !InGameOptionsMenu.IsOpen)
+        if (IsReady && IsAvailableEnergy())
             ButtonTriggered();
     }
 

@@ -15,7 +15,7 @@ public sealed partial class HUDController
     public Image m_ShieldSlider = null!;
     public Outline m_HealthIconOutline = null!;
     public Color m_BaseHealthColor = Color.White;
-    public Vector2 m_BaseHealthOutlineThickness;
+    public float m_BaseHealthOutlineThickness = 2;
     public SceneObject? m_AmmoDisplayParent;
     public Image m_RadialAmmoCount = null!;
 
@@ -28,7 +28,7 @@ public sealed partial class HUDController
         m_ShieldSlider.fillAmount = ratio;
         m_HealthIcon.color = ratio > 0 ? m_ShieldSlider.color : m_BaseHealthColor;
         if (ratio <= 0)
-            (m_HealthIconOutline.color, m_HealthIconOutline.distance) = (Color.Black, m_BaseHealthOutlineThickness);
+            (m_HealthIconOutline.color, m_HealthIconOutline.width) = (Color.Black, m_BaseHealthOutlineThickness);
     }
 
     private void UpdateAmmo(int ammunition)

@@ -38,7 +38,7 @@ public sealed class SinglePlayerCompleteModal() : MissionResultModal("MISSION SU
         if (objectives.Length == 0)
             return;
         AddObjectiveRow(0, objectives[0]).SetToFailedState();
-        m_MainPanel.size.Y = m_FailedPanelHeight;
+        m_MainPanel.SetHeight(m_FailedPanelHeight);
     }
 
     private void CreateHeading(string text) => AddHeading(m_AchievementHeadingPrefab).text = text;

@@ -25,6 +25,6 @@ public sealed class SliderFill : Component
     protected override void OnLateFrame()
     {
         curValue = Maths.MoveTowards(curValue, targetValue, fillSpeed * Clock.Delta);
-        slider.fill!.anchorMax.X = Maths.Clamp01(curValue / slider.max);
+        slider.fill!.anchorMax.X = Maths.Clamp01(curValue / slider.maxValue);
     }
 }
