@@ -74,6 +74,7 @@ public static class Elements
         public Text Label(string words, Area area, TextStyle style)
         {
             var label = parent.Value("Label", area, style, words);
+            label.Owner.Add(new LocalizedText { key = words });
             return label;
         }
 

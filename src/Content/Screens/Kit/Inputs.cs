@@ -55,11 +55,8 @@ public static class Inputs
         }
 
         /// <summary>Makes this object a button that clicks; the face, by default its own image, lights up under the pointer.</summary>
-        public Button Clickable(Image? face = null)
-        {
-            var button = parent.Add(new Button { face = face });
-            return button;
-        }
+        public Button Clickable(Image? face = null) =>
+            parent.Add(new Button { face = face }).Bind(parent.Add<UIButtonAudio>(), audio => audio.OnClick());
 
         /// <summary>A slider from 0 to 1 with a handle to drag.</summary>
         public Slider Slider(string name, Area area, Color? color = null)

@@ -1,0 +1,4 @@
+namespace Planes;
+
+/// <summary>Marks the object that language assets are gathered under.</summary>
+public class LanguageLibrary : Component;

@@ -1,0 +1,50 @@
+namespace Planes;
+
+/// <summary>The names that computer rivals fly under.</summary>
+public static class RandomSource
+{
+    public static readonly string[] RANDOM_ID =
+    [
+        "HMSAegis", "HMSArgent", "HMSBoreal", "HMSFathom", "HMSFulcrum", "HMSIronclad", "HMSJubilee", "HMSLancer", "HMSLongbow",
+        "HMSMaelstrom", "HMSObsidian", "HMSPeregrine", "HMSSirocco", "HMSSovereign", "HMSTempest", "HMSUmbra", "HMSWolfhound",
+        "HMSWyvern",
+        "SCBlizzard", "SCCardinal", "SCCobalt", "SCCondor", "SCCorona", "SCCutlass", "SCEquinox", "SCFoxfire", "SCGale", "SCGranite",
+        "SCLantern", "SCLiberty", "SCMariner", "SCMeridian", "SCMirage", "SCQuasar", "SCRanger", "SCRapier", "SCRedoubt", "SCShrike",
+        "SCTorrent", "SCTrident", "SCTyphoon", "SCValiant", "SCWarden", "SCYeoman",
+        "BSBellwether", "BSCitadel", "BSCrossbow", "BSDragoon", "BSEmber", "BSEmissary", "BSFortitude", "BSJavelin", "BSOsprey",
+        "BSParagon", "BSPegasus", "BSResolute", "BSSaffron", "BSStalwart", "BSTitan", "BSTundra",
+        "CSCavalier", "CSComet", "CSDiligence", "CSDrifter", "CSIcarus", "CSKingfisher", "CSLodestar", "CSMistral", "CSNemesis",
+        "CSOracle", "CSRegent", "CSSabre", "CSVanguard", "CSWhirlwind", "CSZenith",
+        "SSAnvil", "SSArdent", "SSBanner", "SSBasilisk", "SSBulwark", "SSCourage", "SSHurricane", "SSMonsoon", "SSNightjar",
+        "SSNorthwind", "SSPathfinder", "SSWayfarer", "SSZephyr",
+        "LWSSAvalanche", "LWSSBeacon", "LWSSClarion", "LWSSClaymore", "LWSSCorsair", "LWSSCrescent", "LWSSFalchion", "LWSSFirebrand",
+        "LWSSHalcyon", "LWSSKeystone", "LWSSNebula", "LWSSNimbus", "LWSSPetrel", "LWSSQuicksilver", "LWSSRadiance", "LWSSRiptide",
+        "LWSSScimitar", "LWSSSentinel", "LWSSSkylark", "LWSSStiletto", "LWSSTalisman", "LWSSVenture", "LWSSVigilant", "LWSSZodiac",
+        "SSEBallista", "SSEBrigand", "SSECentaur", "SSEDauntless", "SSEEndeavour", "SSEHeron", "SSEHorizon", "SSEPhalanx",
+        "SSESpindrift", "SSEVesper",
+        "HWSSBastion", "HWSSCaliber", "HWSSCyclone", "HWSSFirefly", "HWSSGauntlet", "HWSSHaven", "HWSSHornet", "HWSSJuniper",
+        "HWSSOnyx", "HWSSPioneer", "HWSSPolaris", "HWSSSeraph", "HWSSThistle", "HWSSVerdict",
+        "BCAlbatross", "BCGriffin", "BCHarbinger", "BCMerlin", "BCMonarch", "BCNautilus", "BCNomad", "BCPinnacle", "BCStarling",
+        "BCSunspear", "BCSwift", "BCThunder", "BCVoyager",
+        "USSCascade", "USSDefiance", "USSFrontier", "USSGoshawk", "USSJackal", "USSLeviathan", "USSLynx", "USSOutrider", "USSPilgrim",
+        "USSSolstice", "USSSparrow", "USSStormcrow",
+        "ISSAurora", "ISSCinder", "ISSDagger", "ISSDaybreak", "ISSEclipse", "ISSErrant", "ISSGallant", "ISSGarnet", "ISSGlacier",
+        "ISSGlaive", "ISSHerald", "ISSKraken", "ISSTalon", "ISSViper",
+        "STSAudacity", "STSBonfire", "STSBravado", "STSCatalyst", "STSCrusader", "STSFalcon", "STSHalberd", "STSMagpie", "STSMako",
+        "STSPaladin", "STSProspect", "STSRampart", "STSRaven",
+        "Abeni", "Adaeze", "Akira", "Alba", "Amara", "Anders", "Anika", "Arjun", "Astrid", "Aurelio", "Beatriz", "Bianca", "Bodhi",
+        "Bruno", "Calla", "Camille", "Caspian", "Chiara", "Dagny", "Dario", "Delphine", "Dmitri", "Eamon", "Eleni", "Elio", "Emeka",
+        "Esme", "Farah", "Fenna", "Finnian", "Freya", "Gaspar", "Greta", "Hamza", "Hana", "Hugo", "Idris", "Ilse", "Imani", "Ines",
+        "Ingrid", "Isamu", "Jasper", "Jiho", "Joaquin", "Juno", "Kaito", "Kamala", "Katya", "Keanu", "Kenji", "Kofi", "Laszlo", "Leila",
+        "Linnea", "Lucan", "Maeve", "Malik", "Marisol", "Mateo", "Mika", "Milo", "Mirela", "Nadia", "Naveen", "Niamh", "Nikolai",
+        "Noor", "Odile", "Olek", "Omar", "Oona", "Orla", "Paloma", "Pavel", "Priya", "Quentin", "Rafael", "Ravi", "Renata", "Rhea",
+        "Rohan", "Runa", "Sakura", "Sanna", "Santiago", "Selim", "Signe", "Soren", "Talia", "Tariq", "Teodor", "Thandi", "Tomas",
+        "Ulla", "Uma", "Valeria", "Vikram", "Wren", "Ximena", "Afterburn", "Airhart", "Backdraft", "Barrelroll", "Blackbox", "Bluejay",
+        "Bogey", "Breakneck", "Buzzard", "Chaff", "Cloudhopper", "Coldsnap", "Contrail", "Crosswind", "Daredevil", "Deadeye",
+        "Dogfighter", "Downdraft", "Dustoff", "Featherweight", "Fishtail", "Flameout", "Flatspin", "Foghorn", "Gizmo", "Gremlin",
+        "Hailstone", "Hedgehop", "Highball", "Hotshot", "Jetlag", "Jinx", "Kickflip", "Lockwire", "Longshot", "Lowpass", "Mayday",
+        "Moonshot", "Nightowl", "Nosedive", "Overdrive", "Pinwheel", "Popcorn", "Propwash", "Ricochet", "Rivet", "Rudder", "Scrapper",
+        "Sidewinder", "Skyhook", "Slipstream", "Snaproll", "Sparkplug", "Sprocket", "Stardust", "Sundog", "Tailwind", "Throttle",
+        "Tinwing", "Touchdown", "Tumbleweed", "Updraft", "Waypoint", "Whiplash", "Wingnut", "Zigzag",
+    ];
+}

@@ -1,0 +1,74 @@
+namespace Planes;
+
+/// <summary>The fixed texts of the interface; each is its own localisation key.</summary>
+public static class STR
+{
+    public const string ID = "ID";
+    public const string SCORE = "SCORE";
+    public const string CUR_SCORE = "Current Score";
+    public const string SUBMITTED_SCORE = "Submitted Score";
+    public const string SUBMIT_SCORE = "SUBMIT SCORE";
+    public const string LAST_UPDATED = "LAST UPDATED ON";
+    public const string DESC = "Description";
+    public const string UNKNOWN = "Unknown";
+    public const string ITEM_TYPE = "Item Type";
+    public const string ITEM_RARITY = "Item Rarity";
+    public const string ITEM_LEVEL = "Item Level";
+    public const string FORGE = "FORGE";
+    public const string REMOVE_GEM = "REMOVE GEM";
+    public const string EQUIP = "Equip";
+    public const string NO_MORE_COIN = "No more coins";
+    public const string DAY = "DAY";
+    public const string OBJECTIVE_PRIMARY = "PRIMARY";
+    public const string OBJECTIVE_SECONDARY = "SECONDARY";
+    public const string MISSION_SUCCESSFUL = "MISSION\r\nSUCCESSFUL";
+    public const string MISSION_FAILED = "MISSION\r\nFAILED";
+    public const string OBJECTIVE_DESTROY_ENEMY_FORCES = "DESTROY {0}% OF ENEMY FORCES";
+    public const string OBJECTIVE_KILL_TARGET = "ASSASSINATE TARGET";
+    public const string OBJECTIVE_GET_TO_LOCATION = "GET TO LOCATION";
+    public const string OBJECTIVE_KEEP_HEALTH100 = "DO NOT TAKE DAMAGE";
+    public const string OBJECTIVE_KEEP_HEALTH = "KEEP HEALTH ABOVE {0}%";
+    public const string OBJECTIVE_ESCORT_VIP = "ESCORT VIP";
+    public const string MENU = "MENU";
+    public const string RETRY = "RETRY";
+    public const string BUY = "BUY";
+    public const string SELL = "SELL";
+    public const string LOOK_FOR_NET = "Looking for Networks... {0}";
+    public const string CONN_FAIL = "Connection Failed";
+    public const string PLAYER_SCORE = "Player Score : {0}";
+    public const string WAIT_PLAYER = "Waiting for other players...";
+    public const string MATCH_RESULT = "MATCH RESULTS";
+    public const string VERSION_UPDATE_TITLE = "NEW VERSION AVAILABLE!";
+    public const string VERSION_UPDATE_DESC = "PLEASE UPDATE THE GAME TO CONTINUE PLAYING.";
+    public const string VERSION_UPDATE_BUTTON = "UPDATE NOW";
+    public const string VERSION_UPDATE_CLOSE = "CLOSE";
+    public const string REVIEW_RATING_TITLE = "Enjoying Kestrova?";
+    public const string REVIEW_RATING_DESC = "Tap a star to rate it on the App Store.";
+    public const string REVIEW_RATING_STORE = "RATE IN APP STORE";
+    public const string REVIEW_RATING_CLOSE = "CLOSE";
+    public const string LOOT_BOX = "LOOT BOX";
+    public const string CONFIRM_MSG_BUY = "Do you want to buy one?";
+    public const string CONFIRM_MSG_SELL = "Are you sure you want to sell selected item(s)?";
+    public const string CONFIRM_MSG_FORGE = "Add Gem";
+    public const string CONFIRM_MSG_REMOVE_GEM = "Remove Gem";
+    public const string CONFIRM_MSG_UPGRADE = "Level Up";
+    public const string SPECIAL_EFFECT = "Special Effect";
+    public const string WEAPON_LIMIT = "Up to 3 weapons can be installed";
+    public const string WING_ENGINE_LIMIT = "Up to 4 wings(+engine) can be installed";
+    public const string CS_COINS = "COINS";
+    public const string CS_SKILLPOINTS = "SKILL POINTS";
+    public const string CS_LOOTBOXES = "LOOT BOXES";
+    public const string DAMAGE = "Damage";
+    public const string COUNT = "Count";
+    public const string EPCOST = "Cost";
+    public const string COOLDOWN = "Cool Down Time";
+    public const string HIGH_SCORE = "Highest Score";
+    public const string TOTAL_MEDAL = "Total Medal";
+    public const string PERFORMANCE_LOW = "30 FPS(LOW)";
+    public const string PERFORMANCE_HIGH = "60 FPS(HIGH)";
+    public const string LEVEL_LOCKED = "This level is locked";
+    public const string LEVEL_REQ_MDEAL = "Get {0} medals to unlock";
+    public const string REQ_SKILL_POINT = "no more skill point";
+
+    public static readonly string[] LEVEL_DIFFICULTY = ["NORMAL", "HARD", "NIGHTMARE"];
+}
