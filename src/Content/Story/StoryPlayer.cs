@@ -24,8 +24,9 @@ public static class StoryPlayer
         player.dialogLayoutLib = [.. Cast.All.Select(character => DialogBox(boxes, character))];
         player.charSpriteLib = [.. Cast.All.SelectMany(Portraits)];
         player.scenarioGroup = [script.Prologue, script.Epilogue];
-        player.skipButton = NextButton(canvas).Bind(player, nameof(player.ClickToSkip));
-        canvas.Button("Skip", Area.TopRight(40, 40, 260, 88), "Skip").Bind(player, nameof(player.EndActionProcess), EndAnimAction.Lobby).key = Key.Escape;
+        player.skipButton = NextButton(canvas).Bind(player, story => story.ClickToSkip());
+        var skip = canvas.Button("Skip", Area.TopRight(40, 40, 300, 88), "Skip", icon: "skip");
+        skip.Bind(player, story => story.EndActionProcess(EndAnimAction.Lobby)).key = Key.Escape;
         return player;
     }
 
