@@ -56,14 +56,16 @@ internal static class Fittings
     public static Model Turret(Paint armour, Paint light, double size, int barrels = 2)
     {
         var house = Plate(armour, armour.Shade(0.72), 0.62, 0.24, Outline.Symmetric((0.5, 0.85), (0.95, 0.2), (0.85, -0.6), (0.45, -0.95)));
+        var sight = Block(Iron, 0.5, 0.2, 1.3).At(0, 0.66, -0.35) + Block(light, 0.24, 0.08, 0.6).At(0, 0.84, -0.1);
         var guns = Barrel(0.14, 1.6).Row(barrels, 0.44, 0, 0).At(-0.22 * (barrels - 1), 0.45, 0.5);
-        var shape = Lathe(8, Iron, (-0.3, 1.12), (0.14, 1.05)) + house.Marked(light, Outline.Symmetric((0.26, 0.4), (0.36, 0.14))).At(0, 0.14, 0) + guns;
+        var shape = Lathe(8, Iron, (-0.3, 1.12), (0.14, 1.05)) + house.At(0, 0.14, 0) + sight + guns;
         return new Model(shape).Point("Gun", 0, 0.45, 2.1).Scaled(size);
     }
 
     /// <summary>A box of rocket tubes with the warheads showing, its front at the origin.</summary>
     public static Shape Launcher(Paint box, Paint warhead, int tubes, double calibre, double length) =>
         Block(box, calibre * (tubes + 0.4), calibre * 1.3, length, calibre * 0.22).Banded(Iron, length * 0.28, length).At(0, -calibre * 0.65, -length / 2)
+        + Block(box.Shade(0.6), calibre * 0.4, calibre * 0.1, length * 0.5).Row(tubes, calibre, 0, 0).At(-calibre * (tubes - 1) / 2, calibre * 0.65, -length * 0.58)
         + Tube(6, Bone, (0, calibre * 0.42), (calibre * 0.35, calibre * 0.42, warhead), (calibre * 1.2, 0))
             .Row(tubes, calibre, 0, 0).At(-calibre * (tubes - 1) / 2, 0, 0);
 }

@@ -44,7 +44,7 @@ internal static class CapitalShips
         var hull = Loft(Section.Decked, Bone, (5.4, 0.05, 0.3), (3.9, 0.9, 0.55, Crimson), (1.2, 1.55, 0.65), (-2.6, 1.55, 0.65, Wine), (-4, 1.1, 0.5))
             .Marked(Ash, Outline.Symmetric((0.3, 3.6), (0.85, 1.1), (0.85, -3.6)));
         var bridge = Block(Bone, 1.4, 0.6, 1.7, 0.2) + Block(Ember, 1.1, 0.2, 0.6, 0.06).At(0, 0.55, 0.3) + Block(Crimson, 1.9, 0.16, 0.5, 0.06).At(0, 0.7, -0.1);
-        var side = Wing(Wine, Bone, 0.4, (1.3, -0.4, -3), (2.5, -1.6, -3.1)) + Nacelle(Crimson, Bone, 0.5, 2.8, Ember).At(2.5, 0, -3.8) + Barrel(0.1, 1).Yawed(70).Row(2, 0, 0, 0.7).At(1.3, 0.2, 0.2);
+        var side = Wing(Wine, Bone, 0.4, (1.3, 0.2, -3), (2.9, -1.6, -3.1, 0, Crimson), (4, -3, -3.9)) + Wing(Wine, Bone, 0.3, (0.8, 3.6, 1.8), (2.3, 1.9, 1.3)) + Nacelle(Crimson, Bone, 0.5, 2.8, Ember).At(2.5, 0, -3.8) + Barrel(0.1, 1).Yawed(70).Row(2, 0, 0, 0.7).At(1.3, 0.2, 0.2);
         return new Model(hull + bridge.At(0, 0.65, -2.3) + side.Mirrored() + Nozzle(0.55, Ember).At(0, 0, -4.6))
             .Part("Turret1", Turret(Bone, Flare, 0.72), 0, 0.7, 2.1).Part("Turret2", Turret(Bone, Flare, 0.72), 0, 1.05, -0.2)
             .Point("Gun", 0, 0, 5.4).Points("Gun", 2.3, 0, 0.9, 70).Points("Engine", 2.5, 0, -3.9);

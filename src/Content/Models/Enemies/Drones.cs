@@ -28,8 +28,8 @@ internal static class Drones
 
     private static Model Spinner()
     {
-        var blade = Plate(Crimson, Bone, 0.26, 0.16, (-0.6, 0.7), (-0.55, 1.7), (0.2, 2.45), (1.6, 2.4), (0.6, 1.85), (0.45, 1.2), (0.7, 0.5));
-        var wheel = new Model(blade.Around(3).At(0, -0.1, 0) + Hoop(Wine, 1, 0.4, 0.5, 9)).Circle("Gun", Shape.Empty, 3, 2.2);
+        var blade = Plate(Crimson, Bone, 0.26, 0.12, (-0.5, 0.6), (-0.55, 1.6), (0.6, 2.4), (0.45, 1.5), (0.6, 0.6));
+        var wheel = new Model(blade.Around(7).At(0, -0.1, 0) + Hoop(Wine, 1, 0.4, 0.5, 9)).Circle("Gun", Shape.Empty, 3, 2.2);
         return new Model(Lathe(6, Slate, (-0.4, 0.5), (0, 0.85, Ash), (0.4, 0.7)) + Eye(Ember, 0.44, 6).At(0, 0.45, 0)).Part("Spinner", wheel).Point("Gun", 0, 0, 1);
     }
 

@@ -52,7 +52,7 @@ internal static class Gunships
     private static Model MissileBoat()
     {
         var hull = Loft(Section.Ridged, Bone, (2.7, 0.1, 0.1), (1.6, 0.62, 0.45, Orange), (-1.4, 0.8, 0.62, Slate), (-2.3, 0.55, 0.4)).Chevron(Slate, 0, 0.8, 0.6, 0.3);
-        var rack = Launcher(Orange, Flare, 3, 0.62, 2.8) + Vents(Soot, 3, 1.4, 0.36).At(0, 0.4, -1.4);
+        var rack = Launcher(Orange, Flare, 3, 0.62, 2.8);
         var side = rack.At(2.1, 0.1, 1) + Block(Ash, 1.2, 0.4, 1.4, 0.1).At(1, -0.2, -0.5) + Nozzle(0.4, Ember).At(2.1, 0, -2.2);
         return new Model(hull + Canopy(Ember, 0.62, 1.3).At(0, 0.38, 1.1) + side.Mirrored())
             .Point("Gun", 0, 0, 2.7).Points("Gun", 2.1, 0, 1.8).Points("Engine", 2.1, 0, -2.3);

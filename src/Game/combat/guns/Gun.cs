@@ -65,7 +65,7 @@ public sealed class Gun(SceneObject caster, FireSet pattern, Missile template, S
         missile.ResetMissile();
         stats.HandTo(missile);
         if (pattern.isSetParent)
-            missile.Owner.SetParent(spawn);
+            PoolTether.Attach(missile.Owner, spawn);
         if (pattern.isAddForce)
             missile.SetupAddForce(pattern.missileSpeed);
 
@@ -76,11 +76,8 @@ public sealed class Gun(SceneObject caster, FireSet pattern, Missile template, S
         else
             Aim(missile, spawn, target, isFirstPoint: point == 0);
 
-        if (UsesFirePaths && pattern.firePathSet.Length > 0)
-        {
-            missile.pathObj = Dice.Rules.Pick(pattern.firePathSet).firePath;
-            missile.pathObj?.Active = true;
-        }
+        if (UsesFirePaths && pattern.PickPath() is { } path)
+            missile.pathObj = path;
         missile.TriggerMissile();
         return true;
     }

@@ -14,8 +14,6 @@ public sealed class Parts : Component
     /// <summary>Aimed shots keep their spawn point's direction.</summary>
     public bool isFTLock;
 
-    public FirePathSet[] firePathSet = [];
-
     /// <summary>Seconds between volleys; on a plane it is worked out from the part's stats.</summary>
     public float fireRate;
 

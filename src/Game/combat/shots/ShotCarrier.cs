@@ -33,8 +33,7 @@ public abstract class ShotCarrier : Component, ITriggerEnter
     [Transient] public bool isTarget;
 
     private Action<Collider>? m_DirectHit;
-    private (SceneObject? Path, int Level, Vector3 Scale) m_Authored;
-    private float m_SecondsLeft = float.PositiveInfinity;
+    private (SceneObject? Path, int Level) m_Authored;
 
     protected ITriggerObject? Script => Owner.Find<ITriggerObject>();
 
@@ -57,7 +56,7 @@ public abstract class ShotCarrier : Component, ITriggerEnter
     public virtual void ResetMissile()
     {
         if (isAutoDestroy)
-            m_SecondsLeft = autoDestroyTime;
+            Poolable.TryPool(Owner, autoDestroyTime);
     }
 
     /// <summary>Sets the damage of a direct hit, whatever the kind of carrier.</summary>
@@ -85,35 +84,14 @@ public abstract class ShotCarrier : Component, ITriggerEnter
             LeavePlay(Owner);
     }
 
-    protected override void OnWake() => m_Authored = (pathObj, level, Owner.LocalScale);
+    protected override void OnWake() => m_Authored = (pathObj, level);
 
-    // Counted down here, since a routine for each shot would be garbage.
-    protected override void OnStep()
-    {
-        m_SecondsLeft -= Clock.Step;
-        if (m_SecondsLeft < Clock.Step / 2)
-            LeavePlay(Owner);
-    }
-
-    protected override void OnDisable()
-    {
-        if (Owner.ActiveInTree || Owner.IsDoomed || Scenes.IsUnloading)
-            return;
-        m_SecondsLeft = float.PositiveInfinity;
-        ForgetLaunch();
-
-        // It rode on a gun that has been switched off, and would come back with that gun.
-        if (Owner.Active)
-        {
-            Owner.Active = false;
-            Poolable.TryPool(Owner);
-        }
-    }
+    protected override void OnDisable() => ForgetLaunch();
 
     /// <summary>Puts back what a gun may have set for one launch and the next gun may not set.</summary>
     protected virtual void ForgetLaunch()
     {
-        (pathObj, level, Owner.LocalScale) = m_Authored;
+        (pathObj, level) = m_Authored;
         (startTF, endTF, isTarget) = (null, null, false);
     }
 
@@ -140,12 +118,8 @@ public abstract class ShotCarrier : Component, ITriggerEnter
     /// <summary>Shows the pooled hit effect where an object stands.</summary>
     protected void ShowExplosion(SceneObject at, float scale, float seconds)
     {
-        if (missileExplosion is null)
-            return;
-        var effect = Poolable.TryGetPoolable(missileExplosion, at.Position, at.Rotation);
-        effect.LocalScale = new(missileExplosion.LocalScale.X * scale);
-        effect.Find<PoolableEffect>()?.TurnOnAllSystems();
-        Poolable.TryPool(effect, seconds);
+        if (PoolableEffect.Show(missileExplosion, at.Position, at.Rotation, seconds) is { } effect)
+            effect.LocalScale = new(missileExplosion!.LocalScale.X * scale);
     }
 
     protected virtual void ShakeCamera()
