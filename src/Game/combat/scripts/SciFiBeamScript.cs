@@ -50,17 +50,15 @@ public sealed class SciFiBeamScript : Component, ITriggerObject
     {
         startTF = start;
         if (start.Exists)
-            PoolTether.Attach(Owner, start);
+            Owner.SetParent(start);
     }
 
     public void ReverseEvent(Action<Collider> reverseAction, string detectTag) => (sendAction, this.detectTag) = (reverseAction, detectTag);
 
     public void DestoryTriggerObject()
     {
-        if (!Owner.Active)
-            return;
         PutOut();
-        Poolable.TryPool(Owner);
+        ShotCarrier.LeavePlay(Owner);
     }
 
     public void nextBeam() => SelectBeam(currentBeam + 1);
