@@ -26,7 +26,7 @@ internal sealed class Atlas : IDisposable
     {
         sprite ??= s_White;
         var halvings = 0;
-        for (var side = Math.Max(sprite.Width, sprite.Height); side > LargestSide || side > SmallestSide && magnification < 0.55f; side /= 2)
+        for (var side = Math.Max(sprite.Width, sprite.Height); side > LargestSide || side > SmallestSide && magnification < 0.45f; side /= 2)
         {
             halvings++;
             magnification *= 2;

@@ -27,8 +27,8 @@ internal static class Launcher
 
     private static void Play()
     {
-        var folders = new Folders(SettingsFile.DataFolder, GameContent.ShippedFolder);
-        var settings = new DesktopSettings(folders.Data);
+        var settings = new DesktopSettings(SettingsFile.DataFolder);
+        var folders = new Folders(SettingsFile.DataFolder, settings["CONTENT_DIR"] ?? GameContent.ShippedFolder);
         if (settings["LOG"] is not null)
             Log.Sink = static (level, line) => Console.Error.WriteLine($"{level}: {line}");
 

@@ -1,7 +1,7 @@
 namespace Kestrova.Desktop;
 
 /// <summary>The see-through things of one camera, drawn by sorting order, then by queue, then meshes before quads, then from back to front.</summary>
-internal sealed class BlendedQueue(MeshCache cache, MeshShaders shaders, QuadBatch quads)
+internal sealed class BlendedQueue(MeshCache cache, MeshShaders shaders, QuadBatch quads, DrawItemPainter flats)
 {
     private const int IndexBits = 18;
     private const int DepthBits = 17;
@@ -59,6 +59,9 @@ internal sealed class BlendedQueue(MeshCache cache, MeshShaders shaders, QuadBat
                 break;
             case SpriteRenderer sprite:
                 m_Effects.Paint(sprite, view);
+                break;
+            case FlatRenderer flat:
+                flats.PaintInWorld(flat, view);
                 break;
             case Ribbon ribbon:
                 m_Effects.Paint(ribbon, view);

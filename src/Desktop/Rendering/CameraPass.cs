@@ -17,8 +17,11 @@ internal sealed class CameraPass : IDisposable
     private readonly MeshQueue m_Water;
     private readonly BlendedQueue m_Blended;
 
-    public CameraPass(MeshCache meshes, QuadBatch quads, PostEffects post) =>
-        (m_Post, m_Casters, m_Solids, m_Water, m_Blended) = (post, new(meshes), new(meshes), new(meshes), new(meshes, m_Shaders, quads));
+    public CameraPass(MeshCache meshes, QuadBatch quads, DrawItemPainter flats, PostEffects post)
+    {
+        (m_Post, m_Casters, m_Solids, m_Water) = (post, new(meshes), new(meshes), new(meshes));
+        m_Blended = new(meshes, m_Shaders, quads, flats);
+    }
 
     public static Lighting LightingOf(Camera camera)
     {
@@ -91,7 +94,7 @@ internal sealed class CameraPass : IDisposable
     {
         foreach (var renderer in Renderer.All)
         {
-            if (!view.Layers.Contains(renderer.Owner.Layer))
+            if (!view.Camera.layers.Contains(renderer.Owner.Layer) || renderer.IsOnCanvas)
                 continue;
             switch (renderer)
             {

@@ -11,12 +11,17 @@ internal sealed class FrameRenderer : IDisposable
     private readonly PostEffects m_Post = new();
     private readonly List<Camera> m_Cameras = [];
     private readonly CameraPass m_CameraPass;
+    private readonly WidgetPass m_WidgetPass;
 
     public FrameRenderer()
     {
+        // The library skips a mode that it believes is set, and its belief outlives an earlier window.
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         Rlgl.EnableScissorTest();
-        m_CameraPass = new(m_Meshes, m_Quads, m_Post);
+        var painter = new DrawItemPainter(m_Quads);
+        m_CameraPass = new(m_Meshes, m_Quads, painter, m_Post);
+        m_WidgetPass = new(m_Quads, painter, m_CameraPass, m_Post);
     }
 
     public FrameStatistics Draw(Letterbox box)
@@ -31,6 +36,7 @@ internal sealed class FrameRenderer : IDisposable
         Gpu.Clear(Color.Black);
         Gpu.Viewport(box.Picture);
         m_Post.Finish(bloom, isOpaque: true);
+        m_WidgetPass.Draw(box.Picture);
 
         m_Meshes.EndFrame();
         return new(Gpu.DrawCalls, Gpu.Triangles, m_Meshes.Count);
@@ -47,7 +53,8 @@ internal sealed class FrameRenderer : IDisposable
     {
         foreach (var camera in Camera.All)
         {
-            m_Cameras.Insert(PlaceAmongCameras(camera), camera);
+            if (!camera.drawsInWidget)
+                m_Cameras.Insert(PlaceAmongCameras(camera), camera);
         }
 
         m_Post.Scene.Begin();

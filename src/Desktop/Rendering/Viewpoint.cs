@@ -5,12 +5,11 @@ internal readonly struct Viewpoint
 {
     private readonly Matrix4x4 m_Planes;
     private readonly Vector2 m_HalfView;
-    private readonly bool m_IsOrthographic;
 
     /// <param name="area">The pixels that the view fills.</param>
     public Viewpoint(Camera camera, Rect area)
     {
-        (Area, Layers, m_IsOrthographic) = (area, camera.layers, camera.orthographic);
+        (Camera, Area) = (camera, area);
         (Eye, Right, Up, Forward) = (camera.Owner.DrawMatrix.Translation, camera.Owner.Right, camera.Owner.Up, camera.Owner.Forward);
         var halfHeight = camera.orthographic ? camera.orthographicSize : MathF.Tan(camera.fieldOfView / 2 * Maths.DegToRad);
         m_HalfView = new(halfHeight * area.Width / area.Height, halfHeight);
@@ -28,7 +27,7 @@ internal readonly struct Viewpoint
     public static Matrix4x4 DepthToClip { get; } = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     public Rect Area { get; }
-    public LayerMask Layers { get; }
+    public Camera Camera { get; }
     public Vector3 Eye { get; }
     public Vector3 Right { get; }
     public Vector3 Up { get; }
@@ -59,5 +58,5 @@ internal readonly struct Viewpoint
         bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents) >= 0;
     }
 
-    private Vector2 HalfViewAt(float depth) => m_IsOrthographic ? m_HalfView : m_HalfView * depth;
+    private Vector2 HalfViewAt(float depth) => Camera.orthographic ? m_HalfView : m_HalfView * depth;
 }

@@ -3,6 +3,9 @@ namespace Kestrova.Desktop;
 /// <summary>Sums the mixer's voices into stereo samples. The game's thread keeps it up to date, and the sound card's thread reads it.</summary>
 internal sealed class VoiceMix
 {
+    /// <summary>The faders start far down, and the clips are levelled for that; this brings the sum back to a normal loudness.</summary>
+    public const float MakeUpGain = 5;
+
     private const float Ceiling = 0.95f;
 
     // The limiter lets go over about a quarter of a second.
@@ -52,6 +55,7 @@ internal sealed class VoiceMix
 
         foreach (ref var frame in output)
         {
+            frame *= MakeUpGain;
             m_Peak = MathF.Max(MathF.Max(m_Peak * Release, Ceiling), MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
             frame *= Ceiling / m_Peak;
         }

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Kestrova.Desktop;
 
@@ -40,15 +41,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(Sprite icon)
     {
-        var pixels = icon.Paint();
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            var alpha = pixels[i | 3];
-            if (i % 4 != 3 && alpha > 0)
-                pixels[i] = (byte)Math.Min(pixels[i] * 255 / alpha, 255);
-        }
-        fixed (byte* data = pixels)
-            Raylib.SetWindowIcon(ImageOf(data, icon.Width, icon.Height));
+        const int Side = 128;
+        using var source = SKImage.FromPixelCopy(new(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Premul), icon.Paint());
+        using var square = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(square);
+        canvas.Clear();
+        canvas.DrawImage(source, SKRect.Create(Side, Side).AspectFit(source.Info.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        Raylib.SetWindowIcon(new() { Data = (void*)square.GetPixels(), Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
     }
 
     /// <summary>Hands what the player did since the last poll to the running world.</summary>
@@ -79,7 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var (width, height, pixels) = Capture();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var image = SkiaSharp.SKImage.FromPixelCopy(new(width, height, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Opaque), pixels);
+        using var image = SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
         using var png = image.Encode();
         File.WriteAllBytes(path, png.AsSpan());
     }
@@ -91,9 +90,6 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     private static int WidthFor(int height) => Maths.RoundToInt(height * Screen.Width / Screen.Height);
-
-    private static Raylib_cs.Image ImageOf(byte* pixels, int width, int height) =>
-        new() { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 
     private static void FitMonitor()
     {

@@ -7,22 +7,25 @@ namespace Kestrova.Desktop;
 /// <summary>Listens to the window library's warnings, which are its only way of saying that no window could be opened.</summary>
 internal static unsafe class LibraryLog
 {
+    // The codes for no OpenGL at all, for too old a version, and for no fitting pixel format.
+    private static readonly string[] s_NoContext = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     public static void Listen()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
     }
 
-    // After these two warnings the library goes on and crashes, and no exception can cross its code, so the program ends here.
+    // After these warnings the library goes on and crashes, and no exception can cross its code, so the program ends here.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var warning = new string(format);
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (warning.StartsWith("SHADER", StringComparison.Ordinal))
-            Log.Alert(Logging.GetLogMessage((nint)format, (nint)arguments));
+            Log.Alert(warning);
         else if (warning.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
             Abandon("there is no display to open a window on.");
-        else if (warning.Contains("Failed to initialize Window", StringComparison.Ordinal))
+        else if (!Raylib.IsWindowReady() && s_NoContext.Any(warning.Contains))
             Abandon("the graphics driver does not offer OpenGL 3.3.");
     }
 

@@ -56,6 +56,12 @@ internal static class LookCommand
         var templates = names[false].SelectMany(name => name.EndsWith('/') ? library.NamesOf<SceneObject>(name).ToArray() : [name]);
         new Showcase(parsed.GetValue(s_Pitch), parsed.GetValue(s_Yaw), parsed.GetValue(s_Cell)).Show([.. templates.Select(Assets.Template)]);
 
+        foreach (var button in parsed.GetValue(s_Clicks) ?? [])
+        {
+            host.Run(1);
+            host.ClickWhenReady(button);
+        }
+
         var (file, times, start) = (parsed.GetRequiredValue(s_File), parsed.GetRequiredValue(s_After), Clock.RealTime);
         foreach (var (index, time) in times.Index())
         {

@@ -1,6 +1,6 @@
 namespace Kestrova.Playtest;
 
-/// <summary>Puts templates on show: those that bring a camera as they are, and the rest in a grid, in reading order.</summary>
+/// <summary>Puts templates on show: widgets on a canvas, those that bring a camera as they are, and the rest in a grid, in reading order.</summary>
 /// <param name="cell">The width of a cell, or 0 to fit the largest model.</param>
 internal sealed class Showcase(float pitch, float yaw, float cell)
 {
@@ -13,7 +13,9 @@ internal sealed class Showcase(float pitch, float yaw, float cell)
         foreach (var copy in templates.Select(template => template.Copy()))
         {
             copy.Active = true;
-            if (copy.FindInChildren<Camera>() is null)
+            if (copy.Find<Box>() is not null && copy.Find<Canvas>() is null)
+                copy.SetParent(SceneObject.Spawn("Canvas").Add<Canvas>().Owner, keepWorldPose: false);
+            else if (copy.FindInChildren<Camera>() is null && copy.FindInChildren<Canvas>() is null)
                 exhibits.Add(copy);
         }
         if (exhibits.Count > 0)

@@ -7,6 +7,7 @@ public static class ModelPicture
     private const float HaloStrength = 0.75f;
 
     private static readonly Vector3 s_ToKeyLight = Vector3.Normalize(new(-0.5f, 0.7f, -0.55f));
+    private static readonly Vector3 s_ToFillLight = Vector3.Normalize(new(0.25f, -0.6f, -0.75f));
     private static readonly Vector3 s_ToRimLight = Vector3.Normalize(new(0.9f, -0.1f, 0.25f));
     private static readonly Vector3 s_Highlight = Vector3.Normalize(s_ToKeyLight - Vector3.UnitZ);
 
@@ -48,9 +49,10 @@ public static class ModelPicture
         var colour = (paint.Color * Color.Lerp(Color.White, accent, paint.Accent)).ToVector().AsVector3();
         var ambient = Vector3.Lerp(new(0.24f, 0.26f, 0.36f), new(0.44f, 0.5f, 0.62f), normal.Y * 0.5f + 0.5f);
         var key = new Vector3(0.74f, 0.67f, 0.55f) * MathF.Max(Vector3.Dot(normal, s_ToKeyLight), 0);
+        var fill = new Vector3(0.3f, 0.27f, 0.24f) * MathF.Max(Vector3.Dot(normal, s_ToFillLight), 0);
         var rim = new Vector3(0.1f, 0.22f, 0.34f) * MathF.Max(Vector3.Dot(normal, s_ToRimLight), 0);
         var gloss = new Vector3(0.2f) * MathF.Pow(MathF.Max(Vector3.Dot(normal, s_Highlight), 0), 20);
-        return Vector3.Lerp(colour * (ambient + key) + rim + gloss, colour, paint.Glow);
+        return Vector3.Lerp(colour * (ambient + key + fill) + rim + gloss, colour, paint.Glow);
     }
 
     private static Vector4[] Blur(Vector4[] image, int size) => BlurRowsIntoColumns(BlurRowsIntoColumns(image, size), size);

@@ -18,6 +18,8 @@ public sealed class SteeringAgent : Component
     /// <summary>Measured level; 0 without a destination.</summary>
     public float DistanceLeft => Course.Length();
 
+    public bool HasArrived => DistanceLeft <= arrivalDistance + 1e-3f;
+
     private Vector3 Course => Destination is { } destination ? (destination - Owner.Position).WithY(0) : Vector3.Zero;
 
     protected override void OnDisable() => Destination = null;

@@ -52,7 +52,7 @@ public class LocalizationManager : PersistentSingleton<LocalizationManager>
         if (path.Contains("://"))
         {
             Log.Info(path);
-            var request = Services.Get<IHttp>().Get(path);
+            var request = WebCall.Get(path);
             Log.Error("LocalizationManager Called");
             yield return request;
             AddItems(request.Text);

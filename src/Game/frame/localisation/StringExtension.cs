@@ -18,8 +18,8 @@ public static partial class StringExtension
     /// <summary>Puts the language's font on a label.</summary>
     public static void LocalizedTextExt(this Text txt)
     {
-        if (LocalizationManager.instanceExists && LocalizationManager.instance.font is { } font)
-            txt.font = font;
+        if (LocalizationManager.instanceExists)
+            txt.SwapFont(LocalizationManager.instance.font);
     }
 
     /// <summary>Title case: inner words are lowered, and every word of three letters or more gets a capital.</summary>

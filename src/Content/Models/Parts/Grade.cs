@@ -1,0 +1,21 @@
+using static Kestrova.Content.Models.Paints;
+
+namespace Kestrova.Content.Models;
+
+/// <summary>The livery of one of the four grades of item, from plain grey to gold.</summary>
+internal sealed record Grade(int Level, Paint Hull, Paint Trim)
+{
+    public static readonly Grade[] All =
+    [
+        new(1, Silver, Steel),
+        new(2, Silver.Paler(0.3), Cobalt),
+        new(3, Grape.Paler(0.08), Violet.Paler(0.2)),
+        new(4, Pearl, Paint.Matt(0xF0A326)),
+    ];
+
+    /// <summary>Shines in the colour of the part's gem.</summary>
+    public static readonly Paint Gem = new(Color.White, Glow: 0.85f, Accent: 1);
+
+    /// <summary>A piece that only this grade and better ones have.</summary>
+    public Shape From(int level, Shape piece) => piece.When(Level >= level);
+}

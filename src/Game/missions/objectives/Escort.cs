@@ -1,0 +1,37 @@
+namespace Planes.Rules.SinglePlayer.Objectives;
+
+/// <summary>See the primary target alive to a zone.</summary>
+public sealed class Escort : Objective
+{
+    public override string objectiveDescription => STR.OBJECTIVE_ESCORT_VIP.LocalizedText();
+    public override string objectiveSummary => objectiveDescription;
+
+    public override void EntersZone(SceneObject? zoneObject, TargetZone? zone)
+    {
+        if (IsPrimaryTarget(zoneObject))
+            Achieved();
+    }
+
+    public override void DestroyNpc(Npc? npc)
+    {
+        if (IsPrimaryTarget(npc))
+            Failed();
+    }
+}
+
+/// <summary>Keep every other target alive until the primary one is dead.</summary>
+public sealed class EscortUntilTargetDies : Objective
+{
+    private bool m_FailedObjective;
+
+    public override string objectiveDescription => "Escort the VIP to the drop zone".LocalizedText();
+    public override string objectiveSummary => "Escort VIP".LocalizedText();
+
+    public override void DestroyNpc(Npc? npc)
+    {
+        if (npc is TargetNpc { isPrimaryObjective: false })
+            m_FailedObjective = true;
+        else if (IsPrimaryTarget(npc) && !m_FailedObjective)
+            Achieved();
+    }
+}

@@ -1,0 +1,67 @@
+namespace Kestrova.Engine.Tests;
+
+public sealed class CopyTests : IDisposable
+{
+    private readonly HeadlessHost m_Host = new();
+
+    public void Dispose() => m_Host.Dispose();
+
+    [Fact]
+    public void A_copy_owns_its_records_points_into_itself_and_shares_the_rest()
+    {
+        var (shot, material) = (new SceneObject("shot"), new Material());
+        var template = new SceneObject("ship").Add(new Gunner { material = material, uses = 3 });
+        var muzzle = new SceneObject("muzzle", template.Owner);
+        template.self = template;
+        template.guns = [new() { muzzle = muzzle, shot = shot, mount = new() { at = muzzle, rates = [1, 2] } }];
+
+        var copy = template.Copy();
+        copy.guns[0].mount.rates[0] = 9;
+
+        Assert.Same(copy, copy.self);
+        Assert.Same(copy.Owner.Children[0], copy.guns[0].muzzle);
+        Assert.Same(copy.Owner.Children[0], copy.guns[0].mount.at);
+        Assert.Equal((shot, material, 0), (copy.guns[0].shot, copy.material, copy.uses));
+        Assert.Equal((muzzle, 1), (template.guns[0].mount.at, template.guns[0].mount.rates[0]));
+        Assert.Same(template.Owner, copy.Copy().Owner.Origin);
+    }
+
+    [Fact]
+    public void A_copy_wakes_inside_the_call_at_its_place_and_the_template_never_does()
+    {
+        var template = new SceneObject("ship").Add<Gunner>();
+        var parent = SceneObject.Spawn("parent");
+        parent.Place(new(5, 0, 0), Quaternion.Euler(0, 90, 0));
+
+        var copy = template.Copy(new Vector3(1, 2, 3), Quaternion.Identity, parent);
+
+        Assert.Equal(0, Vector3.Distance(new(1, 2, 3), copy.WokeAt!.Value), 4);
+        Assert.Null(template.WokeAt);
+        Assert.Null(template.Copy(new SceneObject("another template")).WokeAt);
+    }
+
+    private struct Mount
+    {
+        public SceneObject at;
+        public int[] rates;
+    }
+
+    private sealed class Gun
+    {
+        public SceneObject? muzzle;
+        public SceneObject? shot;
+        public Mount mount;
+    }
+
+    private sealed class Gunner : Component
+    {
+        public List<Gun> guns = [];
+        public Gunner? self;
+        public Material? material;
+        [Transient] public int uses;
+
+        public Vector3? WokeAt { get; private set; }
+
+        protected override void OnWake() => WokeAt = Owner.Position;
+    }
+}
