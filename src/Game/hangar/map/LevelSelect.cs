@@ -136,14 +136,16 @@ public class LevelSelect : Select
         m_MultiPlayerWaitingModal.Show();
     }
 
-    public void OnMissionStart()
+    /// <returns>False when the player's medals do not reach the map's count.</returns>
+    public bool OnMissionStart()
     {
         if (!MayStart)
-            return;
+            return false;
 
         var map = mapDetails;
         GameSettings.instance.SetupSinglePlayer(m_CurrentIndex, new ModeDetails(map.m_Name, map.m_Description, map.m_RulesProcessor));
         GameSettings.instance.ProgressToGameScene();
+        return true;
     }
 
     public void SetPVPIndex(int pvpIndex) => m_PVPIndex = pvpIndex;
