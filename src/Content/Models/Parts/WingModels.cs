@@ -57,5 +57,5 @@ internal static class WingModels
 
     private static Shape Root(Grade g) =>
         Loft(Section.Hexagon, g.Trim, (0.7, 0.01, 0.01), (0.35, 0.12, 0.11, Iron), (-0.4, 0.13, 0.12, g.Trim), (-0.65, 0.05, 0.05))
-        + Block(Gem, 0.1, 0.04, 0.3).At(0, 0.11, 0);
+        + Block(Gem, 0.19, 0.09, 0.6, 0.04).At(0, 0.08, 0);
 }

@@ -3,7 +3,7 @@ namespace Kestrova.Content.Models;
 /// <summary>Paints pictures of models in software, under studio light, on a clear background.</summary>
 public static class ModelPicture
 {
-    private const int Oversampling = 3;
+    private const int Oversampling = 2;
     private const float HaloStrength = 0.75f;
 
     private static readonly Vector3 s_ToKeyLight = Vector3.Normalize(new(-0.5f, 0.7f, -0.55f));
