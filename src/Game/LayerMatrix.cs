@@ -13,10 +13,11 @@ public sealed class LayerMatrix : Component
         Physics.SetContactLayers(Layers.Npc, Layers.Default | Layers.Players | Layers.Projectiles | props);
         Physics.SetContactLayers(Layers.Item, Layers.Default | Layers.Players);
         Physics.SetContactLayers(Layers.Ground, Layers.Default | props);
+        Physics.SetContactLayers(Layers.Shield, Layers.Projectiles | Layers.Npc);
         foreach (var onlyShown in (ReadOnlySpan<Layer>)[Layers.UI, Layers.Scenery, Layers.Preview])
             Physics.SetContactLayers(onlyShown, LayerMask.None);
 
-        Physics.DefaultRayLayers = Layers.Ground | Layers.Players | Layers.Npc | props;
+        Physics.DefaultRayLayers = Layers.Ground | Layers.Players | Layers.Shield | Layers.Npc | props;
     }
 
     protected override void OnWake() => Apply();

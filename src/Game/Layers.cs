@@ -20,6 +20,9 @@ public static class Layers
     /// <summary>What only the hangar's preview camera draws.</summary>
     public static readonly Layer Preview = new(17, "Preview");
 
+    /// <summary>The shield skill: shots and beams end on it, but blasts pass it by.</summary>
+    public static readonly Layer Shield = new(18, "Shield");
+
     public static readonly Layer[] All =
-        [Default, UI, Ground, Players, Powerups, Projectiles, Item, Npc, DestructibleHazards, Decorations, Scenery, Preview];
+        [Default, UI, Ground, Players, Powerups, Projectiles, Item, Npc, DestructibleHazards, Decorations, Scenery, Preview, Shield];
 }

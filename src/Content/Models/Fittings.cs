@@ -12,7 +12,8 @@ internal static class Fittings
         (-radius * 0.7, radius * 0.55, fire.Paler(0.4)), (-radius * 1.9, 0));
 
     /// <summary>A whole engine pod, from its exhaust at the origin forward to its intake.</summary>
-    public static Shape Nacelle(Paint hull, Paint lip, double radius, double length, Paint fire) => Nozzle(radius * 0.82, fire) + Tube(8, hull,
+    public static Shape Nacelle(Paint hull, Paint lip, double radius, double length, Paint fire) =>
+        Nozzle(radius * 0.82, fire) + Tube(8, hull,
         (radius * 0.9, radius * 0.9), (length * 0.5, radius), (length * 0.86, radius, lip), (length, radius * 0.82, Soot),
         (length * 0.92, radius * 0.4, Steel), (length * 1.08, 0));
 
@@ -23,7 +24,8 @@ internal static class Fittings
 
     /// <summary>A framed teardrop of glass about the origin.</summary>
     public static Shape Canopy(Paint glass, double width, double length) => Loft(Section.Chined, glass.Paler(0.25),
-        (length * 0.5, width * 0.08, 0.01), (length * 0.2, width * 0.45, width * 0.42, Iron), (length * 0.16, width * 0.47, width * 0.45, glass),
+        (length * 0.5, width * 0.08, 0.01), (length * 0.2, width * 0.45, width * 0.42, Iron),
+        (length * 0.16, width * 0.47, width * 0.45, glass),
         (-length * 0.2, width * 0.5, width * 0.5, Iron), (-length * 0.5, width * 0.2, width * 0.15));
 
     /// <summary>A missile about the origin.</summary>
@@ -44,11 +46,13 @@ internal static class Fittings
     public static Shape Lamp(Paint light, double radius) => Lathe(4, light, (-radius, 0), (0, radius), (radius, 0));
 
     /// <summary>A horn or talon from the origin forward.</summary>
-    public static Shape Spike(Paint paint, double radius, double length) => Tube(4, paint, (0, radius * 0.7), (length * 0.22, radius), (length, 0)).Rolled(45);
+    public static Shape Spike(Paint paint, double radius, double length) =>
+        Tube(4, paint, (0, radius * 0.7), (length * 0.22, radius), (length, 0)).Rolled(45);
 
     /// <summary>Blades that turn about y.</summary>
     public static Shape Rotor(int blades, double radius, Paint blade, Paint tip) =>
-        Plate(blade, radius * 0.025, 0, (-radius * 0.04, 0), (radius * 0.04, 0), (radius * 0.13, radius * 0.7), (radius * 0.06, radius), (-radius * 0.07, radius))
+        Plate(blade, radius * 0.025, 0, (-radius * 0.04, 0), (radius * 0.04, 0), (radius * 0.13, radius * 0.7), (radius * 0.06, radius),
+            (-radius * 0.07, radius))
             .Banded(tip, radius * 0.76, radius * 1.1).Around(blades, 20)
         + Dome(Iron, radius * 0.16, radius * 0.14, 6);
 
@@ -64,8 +68,10 @@ internal static class Fittings
 
     /// <summary>A box of rocket tubes with the warheads showing, its front at the origin.</summary>
     public static Shape Launcher(Paint box, Paint warhead, int tubes, double calibre, double length) =>
-        Block(box, calibre * (tubes + 0.4), calibre * 1.3, length, calibre * 0.22).Banded(Iron, length * 0.28, length).At(0, -calibre * 0.65, -length / 2)
-        + Block(box.Shade(0.6), calibre * 0.4, calibre * 0.1, length * 0.5).Row(tubes, calibre, 0, 0).At(-calibre * (tubes - 1) / 2, calibre * 0.65, -length * 0.58)
+        Block(box, calibre * (tubes + 0.4), calibre * 1.3, length, calibre * 0.22).Banded(Iron, length * 0.28, length)
+            .At(0, -calibre * 0.65, -length / 2)
+        + Block(box.Shade(0.6), calibre * 0.4, calibre * 0.1, length * 0.5).Row(tubes, calibre, 0, 0)
+        .At(-calibre * (tubes - 1) / 2, calibre * 0.65, -length * 0.58)
         + Tube(6, Bone, (0, calibre * 0.42), (calibre * 0.35, calibre * 0.42, warhead), (calibre * 1.2, 0))
             .Row(tubes, calibre, 0, 0).At(-calibre * (tubes - 1) / 2, 0, 0);
 }

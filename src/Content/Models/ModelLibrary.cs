@@ -7,7 +7,7 @@ internal static class ModelLibrary
     {
         /// <summary>Adds the template "models/NAME".</summary>
         public void AddModel(string name, Func<Model> make, bool castsShadow = true) =>
-            library.Add($"models/{name}", () => make().Build(Path.GetFileName(name), castsShadow: castsShadow));
+            library.Add($"models/{name}", () => make().Build(Path.GetFileName(name), Assets.Material(ModelMaterials.Hull), castsShadow));
 
         /// <summary>Adds the sprite "sprites/items/NAME".</summary>
         public void AddPicture(string name, Func<Model> make, Pose pose, Color? accent = null, int size = 256) =>

@@ -49,9 +49,10 @@ public sealed class SoundSource : Component
     }
 
     // A short sound rings out, so that an effect going back to its pool does not click.
+    // One that only began because a pool was being filled must never be heard.
     protected override void OnDisable()
     {
-        if (loop)
+        if (loop || (playOnEnable && m_Voice is { Age: 0 }))
             Stop();
     }
 }

@@ -15,17 +15,21 @@ internal static class HeavyFittings
     }
 
     /// <summary>A weak point: a lens held in a clamped ring.</summary>
-    public static Shape Reactor(Paint light, Paint trim, double radius) => Eye(light, radius, 10) + Hoop(trim, radius * 1.45, radius * 0.36, radius * 0.5, 10)
+    public static Shape Reactor(Paint light, Paint trim, double radius) =>
+        Eye(light, radius, 10) + Hoop(trim, radius * 1.45, radius * 0.36, radius * 0.5, 10)
         + Block(Iron, radius * 0.36, radius * 0.42, radius * 0.75, radius * 0.07).At(0, 0, radius * 1.35).Around(5, 36);
 
     /// <summary>A hinge to be seen from above.</summary>
     public static Shape Knuckle(Paint cap, double radius) =>
-        Lathe(8, Iron, (-radius * 0.6, radius), (radius * 0.5, radius, Steel), (radius * 0.7, radius * 0.6, cap), (radius * 0.85, radius * 0.4));
+        Lathe(8, Iron, (-radius * 0.6, radius), (radius * 0.5, radius, Steel), (radius * 0.7, radius * 0.6, cap),
+            (radius * 0.85, radius * 0.4));
 
     /// <summary>A jointed leg that reaches out along +x and hooks back to a point.</summary>
     public static Shape Leg(Paint armour, Paint tip, double length, double girth) =>
-        Limb(5, Slate, (0, 0, 0, girth * 0.6), (length * 0.5, length * 0.14, 0, girth * 0.5)) + Knuckle(armour, girth * 0.8).At(length * 0.5, length * 0.14, 0)
-        + Loft(Section.Ridged, armour, (0, girth * 0.6, girth * 0.5), (length * 0.16, girth * 1.1, girth * 0.9), (length * 0.38, girth * 0.65, girth * 0.6, tip), (length * 0.68, 0, 0))
+        Limb(5, Slate, (0, 0, 0, girth * 0.6), (length * 0.5, length * 0.14, 0, girth * 0.5))
+            + Knuckle(armour, girth * 0.8).At(length * 0.5, length * 0.14, 0)
+        + Loft(Section.Ridged, armour, (0, girth * 0.6, girth * 0.5), (length * 0.16, girth * 1.1, girth * 0.9),
+        (length * 0.38, girth * 0.65, girth * 0.6, tip), (length * 0.68, 0, 0))
             .Turned(26, 124, 0).At(length * 0.52, length * 0.13, 0);
 
     /// <summary>A bundle of barrels that spins about z.</summary>
@@ -35,8 +39,10 @@ internal static class HeavyFittings
 
     /// <summary>A heavy gun with glowing coils, from the origin forward.</summary>
     public static Shape Howitzer(Paint jacket, Paint light, double radius, double length) => Tube(8, jacket,
-        (0, radius * 1.3), (length * 0.36, radius * 1.4, Iron), (length * 0.42, radius, light), (length * 0.48, radius, Steel), (length * 0.56, radius, light),
-        (length * 0.62, radius, Steel), (length * 0.8, radius * 0.9, jacket), (length * 0.85, radius * 1.3), (length, radius * 1.15, light), (length * 0.96, 0));
+        (0, radius * 1.3), (length * 0.36, radius * 1.4, Iron), (length * 0.42, radius, light), (length * 0.48, radius, Steel),
+        (length * 0.56, radius, light),
+        (length * 0.62, radius, Steel), (length * 0.8, radius * 0.9, jacket), (length * 0.85, radius * 1.3), (length, radius * 1.15, light),
+        (length * 0.96, 0));
 
     /// <summary>A tail or tentacle: each link holds the next, smaller one as a child named Link, so that bends add up.</summary>
     public static Model Chain(Shape link, Model end, double pitch, double shrink, params double[] bends) =>

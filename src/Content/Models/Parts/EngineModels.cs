@@ -24,7 +24,8 @@ internal static class EngineModels
         Nacelle(g.Hull, g.Trim, 0.29, 1.3, Gem).Banded(Gem, 0.8, 0.9).Banded(g.Trim, 0.42, 0.5).At(0, 0, Tail));
 
     private static Model Ramjet(Grade g) => Dressed(g, 0.21,
-        Tube(8, Gem, (1.15, 0), (0.85, 0.08, Silver), (0.5, 0.15, Soot), (0.62, 0.2, g.Trim), (0.35, 0.24, g.Hull), (-0.15, 0.22, Iron), (-0.3, 0.16), (-0.5, 0.2))
+        Tube(8, Gem, (1.15, 0), (0.85, 0.08, Silver), (0.5, 0.15, Soot), (0.62, 0.2, g.Trim), (0.35, 0.24, g.Hull), (-0.15, 0.22, Iron),
+            (-0.3, 0.16), (-0.5, 0.2))
         + Nozzle(0.2, Gem).At(0, 0, Tail) + Block(g.Trim, 0.05, 0.07, 0.5).At(0, 0.2, 0.08).AroundZ(4));
 
     private static Model Twinjet(Grade g) => Dressed(g, 0.36,
@@ -50,9 +51,11 @@ internal static class EngineModels
     // Fuel lines, fins and side boosters come with each grade.
     private static Model Dressed(Grade g, double radius, Shape engine)
     {
-        var side = g.From(2, Limb(4, g.Trim, (-0.06, 0, 0.4, 0.04), (0.06, 0.04, 0.25, 0.04), (0.06, 0.04, -0.25, 0.04), (-0.06, 0, -0.42, 0.04)))
+        var side = g.From(2, Limb(4, g.Trim, (-0.06, 0, 0.4, 0.04), (0.06, 0.04, 0.25, 0.04), (0.06, 0.04, -0.25, 0.04),
+            (-0.06, 0, -0.42, 0.04)))
             + g.From(3, Fin(g.Trim, Gem, 0.06, 35, (0, 0.05, -0.45), (0.42, -0.55, -0.78)).At(-0.1, 0.1, 0))
-            + g.From(4, Tube(6, g.Trim, (0.25, 0), (0, 0.09, g.Hull), (-0.4, 0.09, g.Trim), (-0.5, 0.07, Gem), (-0.8, 0)).At(0.15, -0.06, 0));
+            + g.From(4, Tube(6, g.Trim, (0.25, 0), (0, 0.09, g.Hull), (-0.4, 0.09, g.Trim), (-0.5, 0.07, Gem), (-0.8, 0))
+            .At(0.15, -0.06, 0));
         return new Model(engine + side.At(radius, 0, 0).Mirrored()).Point("Exhaust", 0, 0, Tail - 0.1);
     }
 }

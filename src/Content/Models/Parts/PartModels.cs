@@ -3,13 +3,8 @@ namespace Kestrova.Content.Models;
 /// <summary>Every family of plane part in its four grades, with a material for each gem colour.</summary>
 public sealed class PartModels : IContentPack
 {
-    private const string PlainMaterial = "materials/parts/yellow";
-
     public void Register(AssetLibrary library)
     {
-        foreach (var (name, colour) in GemModels.Colours.Prepend(("yellow", GemModels.NoGem)))
-            library.Add($"materials/parts/{name}", () => new Material { colors = { [Material.AccentColor] = colour } });
-
         AddFamilies(library, WeaponModels.Families, new(48, 58));
         AddFamilies(library, WingModels.Families, new(14, 58));
         AddFamilies(library, EngineModels.Families, new(52, 44));
@@ -23,7 +18,8 @@ public sealed class PartModels : IContentPack
             {
                 var name = $"{family}-{grade.Level}";
                 var size = 0.76 + 0.05 * grade.Level;
-                library.Add($"models/parts/{name}", () => make(grade).Scaled(size).Build(name, Assets.Material(PlainMaterial)));
+                library.Add($"models/parts/{name}", () => make(grade).Scaled(size)
+                    .Build(name, Assets.Material(ModelMaterials.PartWithoutGem)));
                 library.AddPicture($"parts/{name}", () => make(grade), pose with { Fill = 0.78f + 0.04f * grade.Level }, GemModels.NoGem);
             }
         }

@@ -59,7 +59,8 @@ internal static class WeaponModels
         var count = g.Level < 3 ? 2 : 3;
         var missile = Dart(Pearl, Gem, 0.075, 1) + Block(Iron, 0.08, 0.08, 0.7).At(0, -0.14, -0.15);
         var rack = Block(g.Trim, 0.28 * count, 0.08, 0.3, 0.03).At(0, -0.12, 0.25);
-        return Armed(g, rack + missile.Row(count, 0.27, 0, 0).At(-0.135 * (count - 1), 0.08, 0.65) + Dome(Gem, 0.1, 0.12).At(0, 0.18, -0.1), 1.15);
+        return Armed(g, rack + missile.Row(count, 0.27, 0, 0).At(-0.135 * (count - 1), 0.08, 0.65)
+            + Dome(Gem, 0.1, 0.12).At(0, 0.18, -0.1), 1.15);
     }
 
     private static Model Laser(Grade g) => Armed(g,
@@ -68,9 +69,11 @@ internal static class WeaponModels
         + g.From(2, Limb(4, g.Trim, (0.1, 0, 0.7, 0.04), (0.22, 0, 0.95, 0.04), (0.13, 0, 1.3, 0)).AroundZ(g.Level < 4 ? 2 : 4)), 1.3);
 
     private static Model Lightning(Grade g) => Armed(g,
-        Tube(6, Iron, (0, 0.07), (0.9, 0.05)) + Shape.Each(2 + g.Level / 2, i => Hoop(Bronze, 0.19 - i * 0.025, 0.09, 0.09, 8).Pitched(90).At(0, 0, 0.3 + i * 0.15))
+        Tube(6, Iron, (0, 0.07), (0.9, 0.05)) + Shape.Each(2 + g.Level / 2, i => Hoop(Bronze, 0.19 - i * 0.025, 0.09, 0.09, 6).Pitched(90)
+            .At(0, 0, 0.3 + i * 0.15))
         + Orb(Gem, 0.15, 0).At(0, 0, 1)
-        + Limb(4, g.Trim, (0.15, 0, 0.1, 0.05), (0.34, 0, 0.55, 0.05), (0.24, 0, 0.7, 0.04), (0.32, 0, 0.95, 0.04, Gem), (0.16, 0, 1.35, 0)).Mirrored(), 1.15);
+        + Limb(4, g.Trim, (0.15, 0, 0.1, 0.05), (0.34, 0, 0.55, 0.05), (0.24, 0, 0.7, 0.04), (0.32, 0, 0.95, 0.04, Gem), (0.16, 0, 1.35, 0))
+        .Mirrored(), 1.15);
 
     private static Model Flak(Grade g) => Armed(g,
         Tube(8, Iron, (0, 0.17), (0.5, 0.15, g.Trim), (0.62, 0.17, g.Hull), (0.85, 0.27, Gem), (0.9, 0.24, Soot), (0.6, 0.08))
@@ -83,10 +86,12 @@ internal static class WeaponModels
 
     private static Model Plasma(Grade g) => Armed(g,
         Orb(Gem, 0.22).At(0, 0, 0.42) + Tube(8, Iron, (0.6, 0.13), (0.85, 0.12, g.Trim), (1, 0.18, Gem), (0.95, 0))
-        + Limb(4, g.Hull, (0.14, 0, 0.1, 0.06), (0.28, 0, 0.3, 0.06, g.Trim), (0.28, 0, 0.55, 0.06, g.Hull), (0.12, 0, 0.78, 0.05)).AroundZ(2 + g.Level), 1);
+        + Limb(4, g.Hull, (0.14, 0, 0.1, 0.06), (0.28, 0, 0.3, 0.06, g.Trim), (0.28, 0, 0.55, 0.06, g.Hull), (0.12, 0, 0.78, 0.05))
+        .AroundZ(2 + g.Level), 1);
 
     private static Model Ring(Grade g) => Armed(g,
-        (Hoop(g.Trim, 0.3, 0.15, 0.2, 10) + Hoop(Gem, 0.19, 0.07, 0.1, 10) + Lamp(Gem, 0.09) + Spike(g.Hull, 0.07, 0.22).At(0, 0, 0.33).Around(2 + g.Level))
+        (Hoop(g.Trim, 0.3, 0.15, 0.2, 10) + Hoop(Gem, 0.19, 0.07, 0.1, 10) + Lamp(Gem, 0.09)
+        + Spike(g.Hull, 0.07, 0.22).At(0, 0, 0.33).Around(2 + g.Level))
         .At(0, 0.04, 0.56), 0.9);
 
     private static Shape Collar(Paint paint, double radius, double length) => Tube(8, paint, (0, radius), (length, radius));
@@ -94,11 +99,13 @@ internal static class WeaponModels
     // Every gun sits on the same breech, which gains armour, fins and a crest with each grade.
     private static Model Armed(Grade g, Shape business, double muzzle)
     {
-        var breech = Loft(Section.Boxy, Iron, (-0.66, 0.11, 0.09), (-0.52, 0.19, 0.16, g.Hull), (-0.02, 0.21, 0.18, g.Trim), (0.1, 0.21, 0.18, Iron), (0.24, 0.14, 0.12));
-        var side = g.From(2, Loft(Section.Hexagon, g.Trim, (0.12, 0.02, 0.04), (-0.08, 0.08, 0.12), (-0.45, 0.08, 0.12), (-0.62, 0.02, 0.04)).At(0.22, 0, 0))
+        var breech = Loft(Section.Boxy, Iron, (-0.66, 0.11, 0.09), (-0.52, 0.19, 0.16, g.Hull), (-0.02, 0.21, 0.18, g.Trim),
+            (0.1, 0.21, 0.18, Iron), (0.24, 0.14, 0.12));
+        var side = g.From(2, Loft(Section.Hexagon, g.Trim, (0.12, 0.02, 0.04), (-0.08, 0.08, 0.12), (-0.45, 0.08, 0.12),
+            (-0.62, 0.02, 0.04)).At(0.22, 0, 0))
             + g.From(3, Fin(g.Trim, Gem, 0.05, 50, (0, -0.1, -0.5), (0.3, -0.58, -0.74)).At(0.15, 0.12, 0))
             + g.From(4, Wing(g.Trim, g.Hull, 0.07, (0.2, 0.1, -0.45), (0.42, -0.2, -0.55), (0.52, -0.85, -0.9)).At(0, -0.05, 0));
-        var socket = Block(Gem, 0.15, 0.06, 0.36, 0.03).At(0, 0.16, -0.26);
+        var socket = Stone(0.3, 0.5).At(0, 0.17, -0.27);
         return new Model(breech + socket + side.Mirrored() + business).Point("Muzzle", 0, 0, muzzle);
     }
 }

@@ -43,7 +43,8 @@ public sealed class GemModels : IContentPack
             };
         })];
 
-        return Skin([Ring(0, 0, -0.95), Ring(1, 1, -0.08), Ring(1, 1, 0.04), Ring(0.74, 0.9, 0.3), Ring(0.52, 0.52, 0.48)], (ring, side) => ring switch
+        return Skin([Ring(0, 0, -0.95), Ring(1, 1, -0.08), Ring(1, 1, 0.04), Ring(0.74, 0.9, 0.3), Ring(0.52, 0.52, 0.48)],
+            (ring, side) => ring switch
         {
             4 => paint.Paler(0.4),
             3 => paint.Paler(side % 3 * 0.22),

@@ -3,7 +3,7 @@ namespace Kestrova.Content.Models;
 /// <summary>A square of samples in which the nearest triangle wins. Its y runs up, and its z away from the eye.</summary>
 internal sealed class DepthCanvas(int size)
 {
-    private readonly float[] m_Depths = [.. Enumerable.Repeat(float.PositiveInfinity, size * size)];
+    private readonly float[] m_Depths = Enumerable.Repeat(float.PositiveInfinity, size * size).ToArray();
 
     // The fourth number is the glow.
     private readonly Vector4[] m_Samples = new Vector4[size * size];
@@ -47,7 +47,9 @@ internal sealed class DepthCanvas(int size)
         }
     }
 
-    /// <summary>Averages blocks of samples into premultiplied pixels, rows from the top: all that was drawn, and its glowing share.</summary>
+    /// <summary>
+    /// Averages blocks of samples into premultiplied pixels, rows from the top: all that was drawn, and its glowing share.
+    /// </summary>
     public (Vector4[] Colours, Vector4[] Glow) Shrink(int factor)
     {
         var side = size / factor;
@@ -64,5 +66,6 @@ internal sealed class DepthCanvas(int size)
         return (colours, glow);
     }
 
-    private static float Edge(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+    private static float Edge(Vector3 from, Vector3 to, float x, float y) =>
+        (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 }

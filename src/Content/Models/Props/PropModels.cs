@@ -17,7 +17,8 @@ public sealed class PropModels : IContentPack
             ["bomb"] = Bomb,
             ["mine"] = () => Mine().Scaled(0.6),
             ["meteor"] = Meteor,
-            ["spike"] = () => (Spike(Bone, 0.5, 2.8).Banded(Flare, 1.7, 3) + Spike(Crimson, 0.3, 1).Yawed(150).At(0, 0, 0.7).AroundZ(4)).At(0, 0, -1.2),
+            ["spike"] = () => (Spike(Bone, 0.5, 2.8).Banded(Flare, 1.7, 3) + Spike(Crimson, 0.3, 1).Yawed(150).At(0, 0, 0.7).AroundZ(4))
+                .At(0, 0, -1.2),
             ["shell"] = () => Tube(8, Flare, (0.8, 0), (0.5, 0.26, Bone), (0.15, 0.34, Bronze), (-0.6, 0.34, Ember), (-0.7, 0.25)),
             ["shard"] = () => Crystal(Flare.Glowing(0.6), 0.45, 2.4, 5).Pitched(90).At(0, 0, -1.2),
         };
@@ -34,19 +35,23 @@ public sealed class PropModels : IContentPack
     }
 
     private static Shape Guided(Paint body, Paint trim, Paint fire) =>
-        Tube(6, trim, (1.4, 0), (1, 0.24), (0.7, 0.3, body), (0.1, 0.3, trim), (-0.1, 0.3, body), (-1, 0.28, Iron), (-1.15, 0.22, fire), (-1.9, 0))
+        Tube(6, trim, (1.4, 0), (1, 0.24), (0.7, 0.3, body), (0.1, 0.3, trim), (-0.1, 0.3, body), (-1, 0.28, Iron), (-1.15, 0.22, fire),
+            (-1.9, 0))
         + Plate(trim, 0.06, 0, (0.2, -0.3), (0.75, -0.95), (0.75, -1.25), (0.2, -1)).AroundZ(4);
 
     private static Shape Torpedo() =>
-        Tube(8, Flare, (1.9, 0), (1.7, 0.32, Hazard), (1.2, 0.48, Slate), (0.9, 0.48, Hazard), (0.7, 0.48, Ash), (-0.9, 0.46, Iron), (-1.6, 0.2, Ember), (-2.3, 0))
+        Tube(8, Flare, (1.9, 0), (1.7, 0.32, Hazard), (1.2, 0.48, Slate), (0.9, 0.48, Hazard), (0.7, 0.48, Ash), (-0.9, 0.46, Iron),
+            (-1.6, 0.2, Ember), (-2.3, 0))
         + Plate(Crimson, 0.08, 0, (0.2, -0.7), (0.9, -1.3), (0.9, -1.8), (0.2, -1.55)).AroundZ(4);
 
-    private static Shape Bomb() => Tube(8, Flare, (1.1, 0), (0.85, 0.42, Crimson), (0.35, 0.62, Hazard), (0.1, 0.62, Crimson), (-0.4, 0.5, Iron), (-1, 0.16))
+    private static Shape Bomb() => Tube(8, Flare, (1.1, 0), (0.85, 0.42, Crimson), (0.35, 0.62, Hazard), (0.1, 0.62, Crimson),
+        (-0.4, 0.5, Iron), (-1, 0.16))
         + Plate(Bone, 0.07, 0, (0.1, -0.45), (0.62, -0.85), (0.62, -1.3), (0.1, -1.1)).AroundZ(4);
 
     private static Shape Meteor()
     {
         var stone = Paint.Matt(0xA58A78);
-        return Rock(stone, 2.2, seed: 5) + Rock(Flare, 2.02, seed: 11, roughness: 0.2) + Rock(stone.Shade(0.8), 0.9, seed: 2, detail: 0).At(1.3, 1, 0.6).Around(3);
+        return Rock(stone, 2.2, seed: 5) + Rock(Flare, 2.02, seed: 11, roughness: 0.2)
+            + Rock(stone.Shade(0.8), 0.9, seed: 2, detail: 0).At(1.3, 1, 0.6).Around(3);
     }
 }

@@ -33,7 +33,8 @@ public readonly record struct Rib(double X, double Lead, double Trail, double Y 
 
     public static implicit operator Rib((double X, double Lead, double Trail, double Y) t) => new(t.X, t.Lead, t.Trail, t.Y);
 
-    public static implicit operator Rib((double X, double Lead, double Trail, double Y, Paint Paint) t) => new(t.X, t.Lead, t.Trail, t.Y, t.Paint);
+    public static implicit operator Rib((double X, double Lead, double Trail, double Y, Paint Paint) t) =>
+        new(t.X, t.Lead, t.Trail, t.Y, t.Paint);
 }
 
 /// <summary>A bend of a limb or pipe, written (x, y, z, radius[, paint]). A paint holds from here on.</summary>
@@ -43,5 +44,6 @@ public readonly record struct Joint(double X, double Y, double Z, double Radius,
 
     public static implicit operator Joint((double X, double Y, double Z, double Radius) t) => new(t.X, t.Y, t.Z, t.Radius);
 
-    public static implicit operator Joint((double X, double Y, double Z, double Radius, Paint Paint) t) => new(t.X, t.Y, t.Z, t.Radius, t.Paint);
+    public static implicit operator Joint((double X, double Y, double Z, double Radius, Paint Paint) t) =>
+        new(t.X, t.Y, t.Z, t.Radius, t.Paint);
 }

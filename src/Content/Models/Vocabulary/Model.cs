@@ -8,7 +8,8 @@ public sealed record Model(Shape Shape)
     private ImmutableList<Child> Children { get; init; } = [];
 
     /// <summary>Everything as one shape, in its resting pose.</summary>
-    public Shape Whole => Shape + Shape.Join(Children.Select(child => child.Model.Whole.Scaled(child.Side, 1, 1).Yawed(child.Yaw).At(child.Position)));
+    public Shape Whole => Shape + Shape.Join(Children.Select(child => child.Model.Whole.Scaled(child.Side, 1, 1).Yawed(child.Yaw)
+        .At(child.Position)));
 
     public static implicit operator Model(Shape shape) => new(shape);
 
@@ -46,7 +47,8 @@ public sealed record Model(Shape Shape)
 
     public Model Scaled(double factor) => new(Shape.Scaled(factor))
     {
-        Children = Children.ConvertAll(child => child with { Model = child.Model.Scaled(factor), Position = child.Position * (float)factor }),
+        Children = Children.ConvertAll(child => child with { Model = child.Model.Scaled(factor),
+            Position = child.Position * (float)factor }),
     };
 
     /// <summary>The object tree, with a renderer on every node that has a shape.</summary>

@@ -4,7 +4,8 @@ namespace Kestrova.Content.Models;
 public static class Outline
 {
     /// <summary>A regular polygon with a flat side towards +z.</summary>
-    public static Spot[] Regular(int sides, double radius) => [.. Enumerable.Range(0, sides).Select(i => Polar(radius, 360.0 * (i + 0.5) / sides))];
+    public static Spot[] Regular(int sides, double radius) =>
+        [.. Enumerable.Range(0, sides).Select(i => Polar(radius, 360.0 * (i + 0.5) / sides))];
 
     /// <summary>A star with one point towards +z.</summary>
     public static Spot[] Star(int points, double outer, double inner) =>
@@ -12,7 +13,8 @@ public static class Outline
 
     /// <summary>A rectangle about the origin with its corners cut off.</summary>
     public static Spot[] Chamfered(double width, double length, double cut) =>
-        Symmetric((width / 2 - cut, length / 2), (width / 2, length / 2 - cut), (width / 2, cut - length / 2), (width / 2 - cut, -length / 2));
+        Symmetric((width / 2 - cut, length / 2), (width / 2, length / 2 - cut), (width / 2, cut - length / 2),
+            (width / 2 - cut, -length / 2));
 
     /// <summary>The whole of an outline whose right half is given from nose to tail.</summary>
     public static Spot[] Symmetric(params Spot[] half) =>
@@ -30,7 +32,9 @@ public static class Outline
         return corners;
     }
 
-    /// <summary>Moves every side of an anticlockwise outline inwards. Sharp corners move less than they should, so that they do not cross.</summary>
+    /// <summary>
+    /// Moves every side of an anticlockwise outline inwards. Sharp corners move less than they should, so that they do not cross.
+    /// </summary>
     internal static Vector2[] Inset(Vector2[] corners, float distance) => [.. corners.Select((corner, i) =>
     {
         var arriving = (corner - corners[(i + corners.Length - 1) % corners.Length]).Normalized;
@@ -43,7 +47,8 @@ public static class Outline
     internal static IEnumerable<Face> Fill(IEnumerable<Vector3> ring, Paint paint)
     {
         var left = ring.ToList();
-        var facing = left.Select((corner, i) => Vector3.Cross(corner - left[0], left[(i + 1) % left.Count] - left[0])).Aggregate(Vector3.Add);
+        var facing = left.Select((corner, i) => Vector3.Cross(corner - left[0], left[(i + 1) % left.Count] - left[0]))
+            .Aggregate(Vector3.Add);
         while (left.Count > 2 && facing != Vector3.Zero)
         {
             var tip = Enumerable.Range(0, left.Count).FirstOrDefault(i => IsEar(Corner(i)));
@@ -56,7 +61,8 @@ public static class Outline
         float Turn(Vector3 a, Vector3 b, Vector3 c) => Vector3.Dot(Vector3.Cross(b - a, c - a), facing);
 
         bool IsEar(Face ear) => Turn(ear.A, ear.B, ear.C) > 0 && !left.Any(p =>
-            p != ear.A && p != ear.B && p != ear.C && Turn(ear.A, ear.B, p) >= 0 && Turn(ear.B, ear.C, p) >= 0 && Turn(ear.C, ear.A, p) >= 0);
+            p != ear.A && p != ear.B && p != ear.C && Turn(ear.A, ear.B, p) >= 0 && Turn(ear.B, ear.C, p) >= 0 && Turn(ear.C, ear.A,
+                p) >= 0);
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;

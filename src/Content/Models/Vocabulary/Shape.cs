@@ -53,7 +53,8 @@ public sealed partial class Shape(IEnumerable<Face> faces)
     }
 
     /// <summary>Moves every corner by a rule, which must not mirror.</summary>
-    public Shape Warped(Func<Vector3, Vector3> move) => new(Faces.Select(face => new Face(move(face.A), move(face.B), move(face.C), face.Paint)));
+    public Shape Warped(Func<Vector3, Vector3> move) =>
+        new(Faces.Select(face => new Face(move(face.A), move(face.B), move(face.C), face.Paint)));
 
     /// <summary>The mirror image across x = 0.</summary>
     public Shape Flipped() => Scaled(-1, 1, 1);
@@ -82,7 +83,8 @@ public sealed partial class Shape(IEnumerable<Face> faces)
         {
             var (a, b, c, paint) = Faces[i];
             var corner = new Vertex(a, Faces[i].Normal, paint.Color, paint.Glow, paint.Accent);
-            (vertices[i * 3], vertices[i * 3 + 1], vertices[i * 3 + 2]) = (corner, corner with { Position = b }, corner with { Position = c });
+            (vertices[i * 3], vertices[i * 3 + 1], vertices[i * 3 + 2]) = (corner, corner with { Position = b },
+            corner with { Position = c });
         }
         return new(vertices);
     }

@@ -10,7 +10,8 @@ public static class Solids
     public static Shape Loft(Spot[] section, Paint paint, params Station[] stations)
     {
         var paints = Carry(paint, stations.Select(station => station.Paint));
-        var rings = stations.Select(at => Array.ConvertAll(section, spot => Point(spot.X * at.HalfWidth, at.Y + spot.Z * at.HalfHeight, at.Z)));
+        var rings = stations.Select(at => Array.ConvertAll(section,
+            spot => Point(spot.X * at.HalfWidth, at.Y + spot.Z * at.HalfHeight, at.Z)));
         return Skin([.. rings], (ring, _) => paints[ring]);
     }
 
@@ -22,23 +23,28 @@ public static class Solids
     public static Shape Lathe(int sides, Paint paint, params Step[] steps) => Tube(sides, paint, steps).Pitched(-90);
 
     /// <summary>An outline, convex or not, raised from y = 0 to a height, with its top edge bevelled.</summary>
-    public static Shape Plate(Paint paint, double height, double bevel, params Spot[] outline) => Plate(paint, paint, height, bevel, outline);
+    public static Shape Plate(Paint paint, double height, double bevel, params Spot[] outline) =>
+        Plate(paint, paint, height, bevel, outline);
 
     /// <summary>A plate whose bevel and sides have a paint of their own.</summary>
     public static Shape Plate(Paint top, Paint edge, double height, double bevel, params Spot[] outline)
     {
         var corners = Outline.Anticlockwise(outline);
         Vector3[] Level(Vector2[] level, double y) => Array.ConvertAll(level, corner => Point(corner.X, y, corner.Y));
-        Vector3[][] rings = [Level(corners, 0), Level(corners, Math.Max(height - bevel * 0.8, 0)), Level(Outline.Inset(corners, (float)bevel), height)];
+        Vector3[][] rings = [Level(corners, 0), Level(corners, Math.Max(height - bevel * 0.8, 0)),
+            Level(Outline.Inset(corners, (float)bevel), height)];
         return Skin(rings, (ring, _) => ring == 2 ? top : edge);
     }
 
     /// <summary>A box standing on y = 0 about the origin; a bevel also cuts its corners.</summary>
-    public static Shape Block(Paint paint, double width, double height, double length, double bevel = 0) => Plate(paint, height, bevel, bevel > 0
+    public static Shape Block(Paint paint, double width, double height, double length, double bevel = 0) =>
+        Plate(paint, height, bevel, bevel > 0
         ? Outline.Chamfered(width, length, Math.Min(bevel * 1.5, Math.Min(width, length) * 0.45))
         : Outline.Symmetric((width / 2, length / 2), (width / 2, -length / 2)));
 
-    /// <summary>An aerofoil along x, as thick as given at its first rib and thinner as it narrows, with its own leading edge and darker flaps.</summary>
+    /// <summary>
+    /// An aerofoil along x, as thick as given at its first rib and thinner as it narrows, with its own leading edge and darker flaps.
+    /// </summary>
     public static Shape Wing(Paint paint, Paint leadingEdge, double thickness, params Rib[] ribs)
     {
         var paints = Carry(paint, ribs.Select(rib => rib.Paint));
@@ -65,7 +71,8 @@ public static class Solids
         var rings = new Vector3[joints.Length][];
         for (var i = 0; i < joints.Length; i++)
         {
-            var (before, here, after) = (joints[Math.Max(i - 1, 0)].Position, joints[i], joints[Math.Min(i + 1, joints.Length - 1)].Position);
+            var (before, here, after) = (joints[Math.Max(i - 1, 0)].Position, joints[i],
+                joints[Math.Min(i + 1, joints.Length - 1)].Position);
             var facing = Quaternion.Look((here.Position - before).Normalized + (after - here.Position).Normalized, up);
             // Carrying the up direction along keeps the limb from twisting.
             up = facing * Vector3.UnitY;
@@ -92,7 +99,8 @@ public static class Solids
     /// <summary>A ball of even triangular facets: 20 at detail 0, and four times as many at each step.</summary>
     public static Shape Orb(Paint paint, double radius, int detail = 1)
     {
-        var belt = Enumerable.Range(0, 10).Select(i => Quaternion.Euler(i % 2 == 0 ? -26.565f : 26.565f, i * 36, 0) * Vector3.UnitZ).ToArray();
+        var belt = Enumerable.Range(0, 10).Select(i => Quaternion.Euler(i % 2 == 0 ? -26.565f : 26.565f, i * 36, 0) * Vector3.UnitZ)
+            .ToArray();
         var faces = Enumerable.Range(0, 10)
             .SelectMany(i => new Face[]
             {
@@ -139,7 +147,8 @@ public static class Solids
     }
 
     // Folding along the shorter diagonal gives the two sides of a symmetric hull the same facets.
-    private static Face[] Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Paint paint) => Vector3.DistanceSquared(a, c) <= Vector3.DistanceSquared(b, d)
+    private static Face[] Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Paint paint) =>
+        Vector3.DistanceSquared(a, c) <= Vector3.DistanceSquared(b, d)
         ? [new(a, b, c, paint), new(a, c, d, paint)]
         : [new(a, b, d, paint), new(b, c, d, paint)];
 

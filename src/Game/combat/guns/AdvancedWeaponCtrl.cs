@@ -26,7 +26,6 @@ public class AdvancedWeaponCtrl : FireGroupController<FireSet>
     {
         var spawn = pattern.shotSpawn[spawnIndex]!;
         var shot = Poolable.TryGetPoolable<EnemyMissile>(template);
-        RestoreLaunch(shot, pattern.shot!);
         shot.ResetMissile();
         shot.yFreeze = pattern.yFreez;
         shot.missileDamage = pattern.damage + (int)(Constant.MAX_LV_DAMAGE * levelDif);
@@ -41,20 +40,10 @@ public class AdvancedWeaponCtrl : FireGroupController<FireSet>
 
         shot.Owner.Place(spawn.Position, spawn.Rotation);
         if (pattern.isSetParent)
-            PoolTether.Attach(shot.Owner, spawn);
+            shot.Owner.SetParent(spawn);
         shot.pathObj = pattern.PickPath() ?? shot.pathObj;
         shot.level = level;
         shot.Trigger();
-    }
-
-    // One pool serves every pattern that fires a template, so a shot may come back with another pattern's way of launching.
-    private static void RestoreLaunch(EnemyMissile shot, EnemyMissile template)
-    {
-        shot.pathObj = template.pathObj;
-        shot.isAddForce = template.isAddForce;
-        shot.speed = template.speed;
-        if (shot.Owner.Find<Body>() is { } body && template.Owner.Find<Body>() is { } authored)
-            body.isKinematic = authored.isKinematic;
     }
 
     private void Aim(EnemyMissile shot, FireSet pattern, int spawnIndex, SceneObject target)

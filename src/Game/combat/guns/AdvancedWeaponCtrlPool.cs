@@ -24,11 +24,11 @@ public class AdvancedWeaponCtrlPool : FireGroupController<FireSetPool>
         var spawn = pattern.shotSpawn[spawnIndex]!;
         var shot = Poolable.TryGetPoolable<EnemyMissilePool>(template, spawn.Position, spawn.Rotation);
         if (pattern.isSetParent)
-            PoolTether.Attach(shot.Owner, spawn);
+            shot.Owner.SetParent(spawn);
         shot.missileDamage = pattern.damage;
         shot.isTarget = pattern.isTargeting;
         shot.SetStartEndTF(spawn, Owner);
-        shot.pathObj = pattern.PickPath() ?? pattern.shot!.pathObj;
+        shot.pathObj = pattern.PickPath() ?? shot.pathObj;
         shot.level = level;
         shot.Trigger();
     }

@@ -37,7 +37,7 @@ public sealed class ShieldPickup : PickupBase
 {
     public float m_ShieldHp = 25;
 
-    protected override void OnPickupCollected(SceneObject targetPlane) => targetPlane.FindInParents<PlaneHealth>()?.m_ShieldLevel = m_ShieldHp;
+    protected override void OnPickupCollected(SceneObject targetPlane) => targetPlane.FindInParents<PlaneHealth>()?.SetShieldLevel(m_ShieldHp);
 }
 
 /// <summary>Makes the guns fire faster for a while.</summary>

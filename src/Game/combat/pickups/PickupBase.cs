@@ -82,6 +82,7 @@ public abstract class PickupBase : Component, IDamageObject, ITriggerEnter
             return;
         m_IsSpent = true;
         isMagneticStart = false;
+        Owner.Find<SoundSource>()?.Play();
         LocalPlane.Find()?.ShowPickupCollectEffect();
         OnPickupCollected(other.Owner);
         Poolable.TryPool(Owner);

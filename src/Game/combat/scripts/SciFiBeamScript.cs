@@ -50,17 +50,15 @@ public sealed class SciFiBeamScript : Component, ITriggerObject
     {
         startTF = start;
         if (start.Exists)
-            PoolTether.Attach(Owner, start);
+            Owner.SetParent(start);
     }
 
     public void ReverseEvent(Action<Collider> reverseAction, string detectTag) => (sendAction, this.detectTag) = (reverseAction, detectTag);
 
     public void DestoryTriggerObject()
     {
-        if (!Owner.Active)
-            return;
         PutOut();
-        Poolable.TryPool(Owner);
+        ShotCarrier.LeavePlay(Owner);
     }
 
     public void nextBeam() => SelectBeam(currentBeam + 1);
@@ -130,7 +128,8 @@ public sealed class SciFiBeamScript : Component, ITriggerObject
     private void Shoot()
     {
         var (origin, direction) = (Owner.Position, Owner.Forward);
-        var isOnTarget = Physics.CastRay(new(origin, direction), out var hit) && hit.Collider.Owner.Tag == detectTag;
+        var obstacles = Physics.DefaultRayLayers.Without(Layers.Ground);
+        var isOnTarget = Physics.CastRay(new(origin, direction), out var hit, layers: obstacles) && hit.Collider.Owner.Tag == detectTag;
         Draw(origin, isOnTarget ? hit.Point - direction * beamEndOffset : origin + direction * FreeLength);
 
         if (isOnTarget && Clock.Time >= m_NextDamageTime)

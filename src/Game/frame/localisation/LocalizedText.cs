@@ -5,5 +5,11 @@ public class LocalizedText : Component
 {
     public string key = "";
 
-    protected override void OnFirstFrame() => Owner.Get<Text>().text = LocalizationManager.Translate(key);
+    protected override void OnFirstFrame()
+    {
+        if (Owner.Find<WorldText>() is { } inWorld)
+            inWorld.text = LocalizationManager.Translate(key);
+        else
+            Owner.Get<Text>().text = LocalizationManager.Translate(key);
+    }
 }
