@@ -3,9 +3,6 @@ namespace Kestrova.Content;
 /// <summary>The enemies' health bars: the one on the HUD that bosses share, and the small one that others carry.</summary>
 internal static class HealthBars
 {
-    private const float Width = 5;
-    private const float Height = 0.6f;
-
     public static SceneObject Boss(SceneObject parent)
     {
         var root = parent.Group("Boss", Area.Middle(0, 72));
@@ -24,28 +21,26 @@ internal static class HealthBars
         }).Owner;
     }
 
-    /// <summary>It is off until the first hit. Its forward axis points at the camera, so its +x is the screen's left.</summary>
+    /// <summary>Five world units wide, and off until the first hit.</summary>
     public static SceneObject Enemy()
     {
         var root = new SceneObject("HealthBar").Hidden();
-        Plate(root, "Rim", new(Width + 0.3f, Height + 0.3f), Palette.Night.WithAlpha(0.8f), order: 40);
+        root.Add(new WorldCanvas { size = new(100, 16), scale = 0.05f, sortingOrder = 40 });
+        root.Surface("Rim", "white", Area.Whole, Palette.Night.WithAlpha(0.8f));
         return root.Add(new HealthVisualizer
         {
-            healthBar = Strip(root, "Health", side: 1, Color.Hex(0xFFE27A)),
-            backgroundBar = Strip(root, "Lost", side: -1, Palette.Red.Shade(0.45f)),
+            healthBar = Strip(root, "Health", fixedEnd: 0, Color.Hex(0xFFE27A)),
+            backgroundBar = Strip(root, "Lost", fixedEnd: 1, Palette.Red.Shade(0.45f)),
         }).Owner;
     }
 
-    /// <summary>A strip that is scaled about one end of the bar.</summary>
-    private static SceneObject Strip(SceneObject bar, string name, int side, Color color)
+    /// <summary>A strip that is scaled about its left end (0) or its right end (1).</summary>
+    private static SceneObject Strip(SceneObject bar, string name, float fixedEnd, Color color)
     {
-        var end = new SceneObject(name, bar) { LocalPosition = new(side * Width / 2, 0, 0) };
-        Plate(end, "Plate", new(Width, Height), color, order: 41).LocalPosition = new(-side * Width / 2, 0, 0);
-        return end;
+        var box = bar.Group($"{name}Room", Area.Fill(3)).Surface(name, "white", Area.Whole, color).Owner.Get<Box>();
+        box.pivot.X = fixedEnd;
+        return box.Owner;
     }
-
-    private static SceneObject Plate(SceneObject parent, string name, Vector2 size, Color color, int order) => new SceneObject(name, parent)
-        .Add(new SpriteRenderer { sprite = Assets.Sprite("sprites/ui/white"), size = size, color = color, sortingOrder = order }).Owner;
 
     private static HealthThemeColor Band(string difficulty, int above, Color color) =>
         new() { colorId = difficulty, min = above, max = above + 100, colorLight = color, colorDark = color.Shade(0.55f) };

@@ -19,7 +19,7 @@ internal sealed class OnlineContent : IContentPack
     private static SceneObject ServerClock()
     {
         var root = new SceneObject("ServerClock");
-        var notice = NoticeDialog.AddTo(root.Canvas("Update", order: 50));
+        var notice = Dialogs.Notice(root.Canvas("Update", order: 50));
         return root.Add(new ServerTimeManager { clientVersion = ClientVersion, noticeModal = notice }).Owner;
     }
 
