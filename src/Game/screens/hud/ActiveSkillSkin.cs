@@ -33,7 +33,7 @@ public sealed class ActiveSkillSkin : Component
         var profile = PlayerDataManager.s_InstanceExists ? PlayerDataManager.s_Instance : null;
         var reduction = profile?.GetSkillBonusAttribute(SkillAttrType.CoolDownTimeReduce) ?? 0;
         m_Index = index;
-        m_Template = skillDef.skillPrefab;
+        m_Template = skillDef.skillPrefab!;
         m_Level = profile?.GetActiveSkillData(index).level ?? m_Template.level;
         m_EffectBG.color = skillDef.skillBGColor;
         SetPreview(skillDef.skillIcon);
