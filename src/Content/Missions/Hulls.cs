@@ -1,3 +1,5 @@
+using Kestrova.Content.Models;
+
 namespace Kestrova.Content.Missions;
 
 /// <summary>
@@ -14,18 +16,10 @@ public sealed class Hulls : IContentPack
 
     public void Register(AssetLibrary library)
     {
-        foreach (var model in Directory(library, "enemies"))
-            library.Add($"hulls/{model}", () => Enemy(model));
-        foreach (var model in Directory(library, "bosses"))
-            library.Add($"hulls/{model}", () => Boss(model));
-    }
-
-    // Packs register in no particular order, so the models are asked for their names directly.
-    private static IEnumerable<string> Directory(AssetLibrary library, string family)
-    {
-        var models = new AssetLibrary();
-        (family == "enemies" ? (IContentPack)new Models.EnemyModels() : new Models.BossModels()).Register(models);
-        return models.NamesOf<SceneObject>("models/").Select(name => name["models/".Length..]);
+        foreach (var name in EnemyModels.Names)
+            library.Add($"hulls/enemies/{name}", () => Enemy($"enemies/{name}"));
+        foreach (var name in BossModels.Names)
+            library.Add($"hulls/bosses/{name}", () => Boss($"bosses/{name}"));
     }
 
     private static SceneObject Enemy(string model)

@@ -10,7 +10,7 @@ internal static class MissionScene
         var staging = new Staging(scene);
         var stage = staging.Place(Assets.Template($"{folder}/stage"));
         var screens = MatchScreens.AddTo(scene);
-        CurtainScreen.AddTo(scene);
+        Dialogs.Curtain(screens.Canvas);
         new SceneObject("Pools", scene).Add<PoolManager>();
         AddField(scene);
 

@@ -109,7 +109,7 @@ public class SinglePlayerRulesProcessor : OfflineRulesProcessor
             m_LevelData.objectivesAchieved[i] = true;
             Log.Info("SaveObjectives");
         }
-        Profile?.Save();
+        Profile?.SaveData();
     }
 
     protected override void OnWake()
@@ -135,7 +135,7 @@ public class SinglePlayerRulesProcessor : OfflineRulesProcessor
         if (flags.Count >= numberOfObjectives)
             return;
         flags.AddRange(new bool[numberOfObjectives - flags.Count]);
-        profile.Save();
+        profile.SaveData();
     }
 
     private void Lose() => (m_Winner, m_MatchOver, m_MissionFailed) = (null, true, true);
