@@ -143,7 +143,7 @@ public class HeadlessHost : IDisposable
         RunFrames();
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
         World.Dispose();

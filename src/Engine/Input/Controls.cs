@@ -26,6 +26,9 @@ public static class Controls
     /// <summary>Whether any key or the pointer went down in this frame.</summary>
     public static bool AnyPressed => Feed.PressedKeys != 0 || PointerPressed;
 
+    /// <summary>Every host so far has a mouse that stands in for the finger, and no touch screen.</summary>
+    public static bool HasTouchScreen => false;
+
     public static bool BackPressed => WasPressed(Key.Escape);
 
     private static InputFeed Feed => World.Current.Input;

@@ -14,6 +14,9 @@ public class SinglePlayerRulesProcessor : OfflineRulesProcessor
     private bool m_HasSetupHud;
 
     public int comboKillCount { get; private set; }
+
+    /// <summary>For the statistics; the rules keep no such count.</summary>
+    public int totalKillCount => 0;
     public bool missionSuccessfullyCompleted => m_MatchOver && !m_MissionFailed;
     public Objective[] objectives { get => m_Objectives; set => m_Objectives = value; }
     public int numberOfObjectives => m_Objectives.Length;

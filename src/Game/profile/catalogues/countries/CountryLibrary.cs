@@ -9,6 +9,10 @@ public class CountryLibrary : KeyedCatalogue<CountryLibrary, int, CountryDefinit
 
     public CountryDefinition GetCountryForIndex(int index) => At(index);
 
+    /// <summary>For a stored index, which may lie outside the list: then the stand-in country.</summary>
+    public CountryDefinition GetCountryOrUnknown(int index) =>
+        index >= 0 && index < m_CountryArray.Length ? At(index) : ForKey(Constant.DEFAULT_COUNTRY_CD);
+
     public CountryDefinition GetDefForNumeric(int numeric) => ForKey(numeric);
 
     public Sprite? GetCountryFlag(int countryCd)

@@ -1,0 +1,10 @@
+namespace Planes.UI;
+
+/// <summary>The pages of the hangar menu.</summary>
+public enum MenuPage
+{
+    Home,
+    WorldStage,
+    Lobby,
+    CustomizationPage,
+}

@@ -1,0 +1,83 @@
+namespace Kestrova.Game.Tests;
+
+public sealed class PoolTests : IDisposable
+{
+    private readonly HeadlessHost m_Host = new();
+    private readonly SceneObject m_Template = new SceneObject("Shot").Add(new Poolable { initialPoolCapacity = 2 }).Owner;
+
+    public void Dispose() => m_Host.Dispose();
+
+    [Fact]
+    public void ThePoolGrowsByOneAndHandsOutTheLastReturnedFirst()
+    {
+        var manager = m_Host.Spawn(new PoolManager());
+        SceneObject a = Take(), b = Take(), c = Take();
+        b.SetParent(null);
+
+        Poolable.TryPool(a);
+        Poolable.TryPool(b);
+
+        Assert.Equal(3, manager.Owner.Children.Count);
+        Assert.Equal((false, false, true), (a.Active, b.Active, c.Active));
+        Assert.Equal([b, a], new[] { Take(), Take() });
+        Assert.True(a.Active);
+    }
+
+    [Fact]
+    public void NeitherADoubleReturnNorADestroyedElementReachesATaker()
+    {
+        m_Host.Spawn(new PoolManager());
+        SceneObject twice = Take(), destroyed = Take();
+        Poolable.TryPool(twice);
+        Poolable.TryPool(twice);
+        Poolable.TryPool(destroyed);
+        destroyed.Destroy();
+
+        Assert.Same(twice, Take());
+        Assert.DoesNotContain(Take(), new[] { twice, destroyed });
+    }
+
+    [Fact]
+    public void ADelayedReturnBelongsToOneLifeOfTheObject()
+    {
+        m_Host.Spawn(new PoolManager());
+        var shot = Take();
+        Poolable.TryPool(shot, 1);
+        Poolable.TryPool(shot);
+        Assert.Same(shot, Take());
+        Poolable.TryPool(shot, 2, new Vector3(3));
+
+        Assert.Equal(2, m_Host.RunUntil(() => !shot.Active), 0.05f);
+        Assert.Equal(new(3), shot.LocalScale);
+    }
+
+    [Fact]
+    public void ACopyMadeWithoutAManagerIsDestroyedOnItsReturn()
+    {
+        SceneObject early = Take(), delayed = Take();
+        Poolable.TryPool(delayed, 0.5f);
+        m_Host.Spawn(new PoolManager());
+        Poolable.TryPool(early);
+        m_Host.Run(0.6f);
+
+        Assert.False(early.Exists || delayed.Exists);
+    }
+
+    [Fact]
+    public void APredictionGrowsAnExistingPoolAndGoesOn()
+    {
+        var other = new SceneObject("Other").Add<Poolable>().Owner;
+        var manager = m_Host.Spawn(new PoolManager { poolables = [m_Template.Get<Poolable>(), null, m_Template.Get<Poolable>()] });
+        m_Host.RunFrames();
+        var prediction = new Dictionary<SceneObject, int> { [m_Template] = 5, [new("Plain")] = 9, [other] = 1 };
+        Poolable.MaxCalcAddDic(prediction, m_Template, 3);
+        Poolable.SummedUpAddDic(prediction, other, 2);
+
+        manager.AddPredictPoolByDic(prediction);
+
+        Assert.True(manager.IsPredicEnd());
+        Assert.Equal([new("Shot", 5), new("Other", 3)], manager.Owner.Children.CountBy(copy => copy.Name));
+    }
+
+    private SceneObject Take() => Poolable.TryGetPoolable(m_Template);
+}

@@ -1,0 +1,54 @@
+namespace Kestrova.Game.Tests;
+
+public sealed class UtilityTests : IDisposable
+{
+    private readonly HeadlessHost m_Host = new();
+
+    public void Dispose() => m_Host.Dispose();
+
+    [Fact]
+    public void AWeightedChoiceFollowsTheWeightsAndRefusesAWrongSum()
+    {
+        int[] weights = [2, 0, 3];
+
+        var picks = Enumerable.Range(0, 1000).Select(_ => weights.WeightedSelectionIndex(5, weight => weight)).ToList();
+
+        Assert.DoesNotContain(1, picks);
+        Assert.InRange(picks.Count(pick => pick == 0), 350, 450);
+        Assert.Throws<ArgumentException>(() => weights.WeightedSelection(0, weight => weight));
+        Assert.Throws<ArgumentException>(() => weights.WeightedSelection(int.MaxValue, weight => weight));
+        Assert.Throws<InvalidOperationException>(() => Array.Empty<int>().WeightedSelection(1, weight => weight));
+    }
+
+    [Theory]
+    [InlineData("SUPER LASER cannon of DOOM", "SUPER Laser Cannon of DOOM")]
+    [InlineData("go to  HANGAR now", "go to  Hangar Now")]
+    public void TitleCaseLeavesShortAndOuterWordsAlone(string text, string expected) => Assert.Equal(expected, text.UpperFirst());
+
+    [Fact]
+    public void RivalsHaveDistinctNamesThatFitTheirRows()
+    {
+        Assert.Equal(354, RandomSource.RANDOM_ID.Distinct().Count());
+        Assert.All(RandomSource.RANDOM_ID, name => Assert.Matches("^[A-Z][A-Za-z]{2,17}$", name));
+    }
+
+    [Theory]
+    [InlineData("es", "Hola")]
+    [InlineData("fi", "Hello")]
+    public void TheDevicesLanguageIsLoadedAndTheFirstTranslationWins(string deviceLanguage, string expected)
+    {
+        File.WriteAllText(Path.Combine(m_Host.DataFolder, "en"), """{"items":[]}""");
+        File.WriteAllText(Path.Combine(m_Host.DataFolder, "es"), """{"items":[{"key":"Hello","value":"Hola"},{"key":"Hello","value":"No"}]}""");
+        Services.Provide(new Folders(m_Host.DataFolder, m_Host.DataFolder));
+        m_Host.Device.Language = deviceLanguage;
+        var label = m_Host.Spawn(new Text(), new LocalizedText { key = "Hello" });
+        m_Host.Spawn(new LocalizationManager
+        {
+            supportLanguages = [new() { sysLanguage = "en", fileName = "en" }, new() { sysLanguage = "es", fileName = "es" }],
+        });
+
+        m_Host.RunFrames();
+
+        Assert.Equal((expected, expected, "Bye"), (label.text, " Hello ".LocalizedText(), " Bye ".LocalizedText()));
+    }
+}
