@@ -1,5 +1,3 @@
-using Kestrova.Harness;
-
 namespace Kestrova.Game.Tests.Missions;
 
 public sealed class ObjectiveTests : IDisposable

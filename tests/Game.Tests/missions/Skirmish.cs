@@ -1,5 +1,3 @@
-using Kestrova.Harness;
-
 namespace Kestrova.Game.Tests.Missions;
 
 /// <summary>A world with pools and nothing else, and the bare templates that a script needs.</summary>
