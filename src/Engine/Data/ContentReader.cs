@@ -21,6 +21,8 @@ internal sealed class ContentReader(string file, AssetLibrary library, Vocabular
             return ReadReference(node, type);
         if (node is JsonObject changes && existing is IList list)
             return ChangeElements(changes, list);
+        if (Shapes.ElementOf(type) == typeof(SceneObject) && node is JsonValue && Read<string>(node) is [.. var parent, '/', '*'])
+            return ListOf(type, typeof(SceneObject), [.. Locate(node, Address.Parse(parent)).Children]);
         return base.Read(node, type, existing);
     }
 
@@ -115,27 +117,35 @@ internal sealed class ContentReader(string file, AssetLibrary library, Vocabular
         _ => false,
     };
 
-    // { "2": { "damage": 50 } } changes one element of the list that the base brought.
+    // { "2": { "damage": 50 } } changes one element of the list that the base brought; the index just past its end adds one.
     private IList ChangeElements(JsonObject changes, IList list)
     {
+        var (element, items) = (Shapes.ElementOf(list.GetType())!, list.Cast<object?>().ToList());
         foreach (var (key, value) in changes)
         {
-            if (!int.TryParse(key, out var index) || index < 0 || index >= list.Count)
-                throw Problem(changes, $"expected a list, or keys that are indices below {list.Count}, found \"{key}\"");
-            list[index] = Read(value, Shapes.ElementOf(list.GetType())!, list[index]);
+            if (!int.TryParse(key, out var index) || index < 0 || index > items.Count)
+                throw Problem(changes, $"expected a list, or keys that are indices up to {items.Count}, found \"{key}\"");
+            if (index == items.Count)
+                items.Add(null);
+            items[index] = Read(value, element, items[index]);
         }
-        return list;
+        return ListOf(list.GetType(), element, items);
     }
 
     private object ReadReference(JsonNode node, Type type)
     {
         var address = node is JsonObject ? new Address(null, "", 0) : Address.Parse(Read<string>(node));
-        var template = node is JsonObject inline ? TemplateReader.Read(this, inline, "Inline")
-            : address.Template is { } name ? (SceneObject)Named(node, name, typeof(SceneObject))
-            : root ?? throw Expected(node, "the name of a template, since this file has no objects of its own");
-        var target = address.Path == "" ? template : template.Child(address.Path) ?? throw Expected(node, $"the path of an object under {template.Name}");
+        var target = Locate(node, address);
         return type.IsInstanceOfType(target)
             ? target
             : target.Components.Where(type.IsInstanceOfType).ElementAtOrDefault(address.Index) ?? throw Expected(node, $"an object with a {type.Name}");
+    }
+
+    private SceneObject Locate(JsonNode node, Address address)
+    {
+        var template = node is JsonObject inline ? TemplateReader.Read(this, inline, "Inline")
+            : address.Template is { } name ? (SceneObject)Named(node, name, typeof(SceneObject))
+            : root ?? throw Expected(node, "the name of a template, since this file has no objects of its own");
+        return address.Path == "" ? template : template.Child(address.Path) ?? throw Expected(node, $"the path of an object under {template.Name}");
     }
 }

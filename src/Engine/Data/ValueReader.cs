@@ -64,6 +64,15 @@ internal class ValueReader(string source)
 
     protected virtual object ReadShortForm(JsonNode node, Type type) => throw Expected(node, "an object");
 
+    /// <summary>An array or a list, as the type says.</summary>
+    protected static IList ListOf(Type type, Type element, List<object?> items)
+    {
+        var array = Array.CreateInstance(element, items.Count);
+        for (var i = 0; i < items.Count; i++)
+            array.SetValue(items[i], i);
+        return type.IsArray ? array : (IList)Activator.CreateInstance(type, [array])!;
+    }
+
     private static object? Blank(Type type) => type.IsValueType ? Shapes.Create(type) : null;
 
     private object ReadScalar(JsonNode node, Type type)
@@ -108,10 +117,7 @@ internal class ValueReader(string source)
     private IList ReadList(JsonNode node, Type type, Type element)
     {
         var items = node as JsonArray ?? throw Expected(node, "a list");
-        var array = Array.CreateInstance(element, items.Count);
-        for (var i = 0; i < items.Count; i++)
-            array.SetValue(Read(items[i], element, existing: null), i);
-        return type.IsArray ? array : (IList)Activator.CreateInstance(type, [array])!;
+        return ListOf(type, element, [.. items.Select(item => Read(item, element, existing: null))]);
     }
 
     private IDictionary ReadDictionary(JsonNode node, Type type, Type[] entry, object? existing)

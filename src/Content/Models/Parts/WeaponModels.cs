@@ -105,7 +105,7 @@ internal static class WeaponModels
             (-0.62, 0.02, 0.04)).At(0.22, 0, 0))
             + g.From(3, Fin(g.Trim, Gem, 0.05, 50, (0, -0.1, -0.5), (0.3, -0.58, -0.74)).At(0.15, 0.12, 0))
             + g.From(4, Wing(g.Trim, g.Hull, 0.07, (0.2, 0.1, -0.45), (0.42, -0.2, -0.55), (0.52, -0.85, -0.9)).At(0, -0.05, 0));
-        var socket = Block(Gem, 0.15, 0.06, 0.36, 0.03).At(0, 0.16, -0.26);
+        var socket = Stone(0.3, 0.5).At(0, 0.17, -0.27);
         return new Model(breech + socket + side.Mirrored() + business).Point("Muzzle", 0, 0, muzzle);
     }
 }

@@ -42,7 +42,7 @@ internal static class WingModels
         return Root(g) + Blade(g, ribs)
             + g.From(3, Fin(g.Trim, Gem, 0.05, 15, (0, ribs[1].Lead - 0.1, ribs[1].Trail), (0.3, ribs[1].Trail - 0.05, ribs[1].Trail - 0.2))
             .At(ribs[1].X, 0, 0))
-            + g.From(4, Shape.Join(ribs[..^1].Select(rib => feather.Yawed(-18).At(rib.X + 0.14, -0.04, rib.Trail))))
+            + g.From(4, Shape.Join(ribs[..^1].Select(rib => feather.Yawed(-18).At(rib.X + 0.06, -0.03, rib.Trail + 0.08))))
             + g.From(2, Tube(6, g.Trim, (0.45, 0), (0.2, 0.05), (-0.2, 0.05, Gem), (-0.4, 0.01))
             .At(tip.X, tip.Y, (tip.Lead + tip.Trail) / 2));
     }
@@ -57,5 +57,5 @@ internal static class WingModels
 
     private static Shape Root(Grade g) =>
         Loft(Section.Hexagon, g.Trim, (0.7, 0.01, 0.01), (0.35, 0.12, 0.11, Iron), (-0.4, 0.13, 0.12, g.Trim), (-0.65, 0.05, 0.05))
-        + Block(Gem, 0.1, 0.04, 0.3).At(0, 0.11, 0);
+        + Stone(0.2, 0.6).At(0, 0.1, 0);
 }

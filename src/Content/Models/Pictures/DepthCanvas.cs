@@ -3,7 +3,7 @@ namespace Kestrova.Content.Models;
 /// <summary>A square of samples in which the nearest triangle wins. Its y runs up, and its z away from the eye.</summary>
 internal sealed class DepthCanvas(int size)
 {
-    private readonly float[] m_Depths = [.. Enumerable.Repeat(float.PositiveInfinity, size * size)];
+    private readonly float[] m_Depths = Enumerable.Repeat(float.PositiveInfinity, size * size).ToArray();
 
     // The fourth number is the glow.
     private readonly Vector4[] m_Samples = new Vector4[size * size];

@@ -3,7 +3,7 @@ namespace Kestrova.Content.Models;
 /// <summary>Paints pictures of models in software, under studio light, on a clear background.</summary>
 public static class ModelPicture
 {
-    private const int Oversampling = 3;
+    private const int Oversampling = 2;
     private const float HaloStrength = 0.75f;
 
     private static readonly Vector3 s_ToKeyLight = Vector3.Normalize(new(-0.5f, 0.7f, -0.55f));
@@ -24,11 +24,11 @@ public static class ModelPicture
         canvas.ShadeCreases();
 
         var (colours, glow) = canvas.Shrink(Oversampling);
-        var halo = Blur(Blur(glow, size), size);
+        Blur(glow, size);
         var pixels = new byte[size * size * 4];
         for (var i = 0; i < colours.Length; i++)
         {
-            var lit = colours[i] + halo[i] * HaloStrength * (1 - colours[i].W * 0.6f);
+            var lit = colours[i] + glow[i] * HaloStrength * (1 - colours[i].W * 0.6f);
             for (var channel = 0; channel < 4; channel++)
                 pixels[i * 4 + channel] = Color.ToByte(MathF.Min(lit[channel], lit.W));
         }
@@ -55,25 +55,21 @@ public static class ModelPicture
         return Vector3.Lerp(colour * (ambient + key + fill) + rim + gloss, colour, paint.Glow);
     }
 
-    private static Vector4[] Blur(Vector4[] image, int size) => BlurRowsIntoColumns(BlurRowsIntoColumns(image, size), size);
-
-    private static Vector4[] BlurRowsIntoColumns(Vector4[] image, int size)
+    // Two box blurs each way come close to a bell curve.
+    private static void Blur(Vector4[] image, int size)
     {
+        var sums = new Vector4[size + 1];
         var reach = Math.Max(size / 50, 1);
-        var blurred = new Vector4[image.Length];
-        for (var y = 0; y < size; y++)
+        foreach (var (across, along) in (ReadOnlySpan<(int, int)>)[(size, 1), (1, size), (size, 1), (1, size)])
         {
-            var sum = Vector4.Zero;
-            for (var x = -reach; x < size; x++)
+            for (var line = 0; line < size; line++)
             {
-                if (x + reach < size)
-                    sum += image[y * size + x + reach];
-                if (x > reach)
-                    sum -= image[y * size + x - reach - 1];
-                if (x >= 0)
-                    blurred[x * size + y] = sum / (2 * reach + 1);
+                var start = line * across;
+                for (var i = 0; i < size; i++)
+                    sums[i + 1] = sums[i] + image[start + i * along];
+                for (var i = 0; i < size; i++)
+                    image[start + i * along] = (sums[Math.Min(i + reach + 1, size)] - sums[Math.Max(i - reach, 0)]) / (2 * reach + 1);
             }
         }
-        return blurred;
     }
 }

@@ -47,8 +47,8 @@ public sealed record Model(Shape Shape)
 
     public Model Scaled(double factor) => new(Shape.Scaled(factor))
     {
-        Children = Children.ConvertAll(child => child with { Model = child.Model.Scaled(factor),
-            Position = child.Position * (float)factor }),
+        Children = Children.ConvertAll(child =>
+            child with { Model = child.Model.Scaled(factor), Position = child.Position * (float)factor }),
     };
 
     /// <summary>The object tree, with a renderer on every node that has a shape.</summary>

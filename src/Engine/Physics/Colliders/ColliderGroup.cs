@@ -12,7 +12,7 @@ namespace Kestrova.Engine;
 internal sealed class ColliderGroup
 {
     private const int LongestPlainList = 8;
-    private const float Slack = 1.5f;
+    private const float Slack = 0.8f;
 
     private readonly List<Collider> m_Members = [];
     private DynamicTree? m_Tree;

@@ -6,6 +6,8 @@ namespace Kestrova.Engine;
 /// <summary>A rounded box in the world. That one form is a sphere (no box), a capsule (a box of one dimension) and a box (no rounding).</summary>
 internal struct Shape : ISupportMappable
 {
+    private const float Tolerance = 1e-4f;
+
     public Vector3 Center;
     public Vector3 Half;
     public float Radius;
@@ -49,16 +51,22 @@ internal struct Shape : ISupportMappable
 
     public readonly bool TouchesBall(Vector3 center, float radius)
     {
-        var reach = Radius + radius + 1e-4f;
+        var reach = Radius + radius + Tolerance;
         return Vector3.DistanceSquared(NearestOnCore(center), center) <= reach * reach;
     }
 
     public readonly bool Touches(in Shape other)
     {
-        // The ball at either centre settles spheres exactly, and also the commonest case of all: a shot deep inside the field's boundary.
-        if (other.TouchesBall(Center, Thickness) || TouchesBall(other.Center, other.Thickness))
+        // Two near points of the cores settle almost every pair at once: either they are within reach, or a plane between them parts the shapes.
+        var theirs = other.NearestOnCore(Center);
+        var gap = theirs - NearestOnCore(theirs);
+        var (distance, reach) = (gap.Length(), Radius + other.Radius + Tolerance);
+        if (distance <= reach)
             return true;
-        return Half != Vector3.Zero && other.Half != Vector3.Zero && NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
+        var across = gap / distance;
+        if (Vector3.Dot(other.Center - Center, across) - CoreReach(across) - other.CoreReach(across) > reach)
+            return false;
+        return NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
     }
 
     /// <summary>Whether the other met this one on a straight way that ended where it stands now, and at what share of that way.</summary>
@@ -82,6 +90,8 @@ internal struct Shape : ISupportMappable
     }
 
     public readonly void GetCenter(out JVector point) => point = Center;
+
+    private readonly float CoreReach(Vector3 direction) => Vector3.Dot(Half, Vector3.Abs(ToAxes(direction)));
 
     private readonly Vector3 NearestOnCore(Vector3 point) => FromAxes(Vector3.ClampNative(ToAxes(point - Center), -Half, Half));
 

@@ -11,11 +11,12 @@ internal struct Contact(Collider first, Collider second) : IComparable<Contact>
     /// <summary>The first one's view of a solid contact.</summary>
     public Collision Impact;
 
-    public (long First, long Second) Key { get; } = (first.Life, second.Life);
+    public PairKey Key { get; } = new(first.Life, second.Life);
     public bool IsTrigger { get; } = first.isTrigger || second.isTrigger;
 
     /// <summary>Earlier meetings first, so that a fast shot strikes the nearer target; then by age, so that the trees' shapes never matter.</summary>
-    public readonly int CompareTo(Contact other) => When != other.When ? When.CompareTo(other.When) : Key.CompareTo(other.Key);
+    public readonly int CompareTo(Contact other) =>
+        When != other.When ? When.CompareTo(other.When) : (Key.First, Key.Second).CompareTo((other.Key.First, other.Key.Second));
 
     /// <summary>Tells both sides, unless either has been switched off meanwhile. The second still hears of a first that ends itself on hearing.</summary>
     public readonly void Deliver(bool isEnter)
@@ -51,4 +52,10 @@ internal struct Contact(Collider first, Collider second) : IComparable<Contact>
             }
         }
     }
+}
+
+/// <summary>The lives of two colliders. Unlike a tuple it hashes with one multiplication, which tells at thousands of look-ups a step.</summary>
+internal readonly record struct PairKey(long First, long Second)
+{
+    public override int GetHashCode() => (int)(First * 7919 + Second);
 }

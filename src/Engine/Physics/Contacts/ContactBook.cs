@@ -6,7 +6,7 @@ namespace Kestrova.Engine;
 internal sealed class ContactBook
 {
     private readonly List<Contact> m_Touching = [];
-    private readonly Dictionary<(long, long), int> m_Slots = [];
+    private readonly Dictionary<PairKey, int> m_Slots = [];
     private readonly HashSet<(Collider, Collider)> m_Ignored = [];
     private readonly List<Contact> m_Entered = [];
     private readonly List<Contact> m_Left = [];
@@ -28,7 +28,7 @@ internal sealed class ContactBook
             return;
 
         var isSolid = !a.isTrigger && !b.isTrigger;
-        if (m_Slots.TryGetValue((a.Life, b.Life), out var slot))
+        if (m_Slots.TryGetValue(new(a.Life, b.Life), out var slot))
         {
             if (!a.Shape.Touches(b.Shape))
                 return;
@@ -61,9 +61,10 @@ internal sealed class ContactBook
 
     private static bool HaveMet(Collider a, Collider b, out float when)
     {
+        // A pair that closes by less than its own thickness in a step cannot pass through unseen.
         var travel = b.Travel - a.Travel;
         var thickness = a.Shape.Thickness + b.Shape.Thickness;
-        if (travel.LengthSquared() > thickness * thickness / 4 && a.Shape.WasMetBy(b.Shape, travel, out when))
+        if (travel.LengthSquared() > thickness * thickness && a.Shape.WasMetBy(b.Shape, travel, out when))
             return true;
         when = 1;
         return a.Shape.Touches(b.Shape);

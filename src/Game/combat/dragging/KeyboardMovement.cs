@@ -6,7 +6,7 @@ public sealed class KeyboardMovement : Component
     private const float DeadZoneSquared = 0.01f;
 
     public float speed = 1;
-    public Boundary boundary = new(0, 0, 0, 0);
+    public PAI.Boundary boundary = new(0, 0, 0, 0);
 
     protected override void OnFrame()
     {

@@ -60,6 +60,9 @@ public sealed class Missile : ShotCarrier
         var script = BriefScript(isAddForce ? speed : null);
         script.SetDamage(Maths.RoundToInt(missileDamage));
         script.Trigger();
+
+        // Not on enabling, or filling a pool would fire a salvo of sound.
+        Owner.Find<SoundSource>()?.Play();
     }
 
     /// <summary>One critical roll.</summary>

@@ -86,7 +86,7 @@ public partial class GameManager : Component, IPauseListener
         foreach (var shake in cameraShake)
         {
             if (shake.Exists)
-                shake.shakeDuration = seconds;
+                shake.SetCameraShakeDuration(seconds);
         }
     }
 
@@ -95,7 +95,7 @@ public partial class GameManager : Component, IPauseListener
         foreach (var shake in cameraShake)
         {
             if (shake.Exists)
-                shake.Shake(seconds, shakeAmount);
+                shake.SetCameraShake(seconds, shakeAmount);
         }
     }
 
@@ -211,9 +211,9 @@ public partial class GameManager : Component, IPauseListener
         PlayerDataManager.instance.GetPredictPoolDic(prediction, null);
         if (SpecialLibrary.instanceExists)
         {
-            Poolable.MaxCalcAddDic(prediction, SpecialLibrary.instance.coinPrefab, Constant.POOL_COIN_COUNT);
+            Poolable.MaxCalcAddDic(prediction, SpecialLibrary.instance.coinPikcupPrefab.Owner, Constant.POOL_COIN_COUNT);
             foreach (var pickup in SpecialLibrary.instance.pickupDefinitions)
-                Poolable.MaxCalcAddDic(prediction, pickup.pickupPrefab, Constant.POOL_PICKUP_COUNT);
+                Poolable.MaxCalcAddDic(prediction, pickup.pickupPrefab.Owner, Constant.POOL_PICKUP_COUNT);
         }
 
         if (TextEffectsLibrary.instanceExists)
@@ -221,7 +221,7 @@ public partial class GameManager : Component, IPauseListener
             foreach (var type in Enum.GetValues<TextType>())
             {
                 var count = type == TextType.Score ? Constant.POOL_SCORE_FTX_COUNT : Constant.POOL_FTX_COUNT;
-                Poolable.MaxCalcAddDic(prediction, TextEffectsLibrary.instance.GetTemplate(type), count);
+                Poolable.MaxCalcAddDic(prediction, TextEffectsLibrary.instance.GetTypeText(type).Owner, count);
             }
         }
 

@@ -48,7 +48,7 @@ public class EquipSkinSelect : SkinSelect
         Rebuild();
     }
 
-    public void ShowEquipEffect(bool isEquip) => (isEquip ? equipEffect : unEquipEffect).Get<ParticleSystemRestart>().Restart(EffectSeconds);
+    public void ShowEquipEffect(bool isEquip) => (isEquip ? equipEffect : unEquipEffect).PlayFor(EffectSeconds);
 
     /// <summary>Describes the part in the position, which cannot be equipped again.</summary>
     public void SelectEquipItem()
@@ -56,7 +56,7 @@ public class EquipSkinSelect : SkinSelect
         if (EquippedPart() is not { } part)
             return;
         unEquipBtn.interactable = true;
-        infoPanel.ChangeItemInfo(PlanePartsLibrary.instance.GetPartsForData(part));
+        infoPanel.ChangeItemInfo(part.Definition);
         infoPanel.DisableAction();
     }
 
@@ -80,12 +80,11 @@ public class EquipSkinSelect : SkinSelect
         {
             m_EquippedSkin.SetDefault();
             m_EquippedSkin.SetLevelText("");
-            m_EquippedSkin.SetSpeGlowColor(Color.Clear);
             m_EquippedSkin.SetDisableClick();
             return;
         }
 
-        m_EquippedSkin.SetupSkin(Position, PlanePartsLibrary.instance.GetPartsForData(part));
+        m_EquippedSkin.SetupSkin(Position, part.Definition);
         m_EquippedSkin.SetEnableClick();
         SelectEquipItem();
     }
@@ -93,15 +92,10 @@ public class EquipSkinSelect : SkinSelect
     public override void UpdateCategoryInfo()
     {
         foreach (var tab in m_CategorySkin)
-        {
-            if (tab.partsType == partsType)
-                tab.SetSelected();
-            else
-                tab.SetUnselected();
-        }
+            tab.Mark(tab.partsType == partsType);
     }
 
-    public override void ChangeItemInfo() => inventoryList?.ChangeItemInfo();
+    public override void ChangeItemInfo() => inventoryList.ChangeItemInfo();
 
     public override bool Filter(PartsType partsType) => this.partsType == PartsType.None || this.partsType == partsType;
 
@@ -110,7 +104,7 @@ public class EquipSkinSelect : SkinSelect
         Clear();
         length = 0;
         RegenerateEquipItem();
-        inventoryList?.GenerateItemSkin();
+        inventoryList.GenerateItemSkin();
     }
 
     protected override void OnEnable()

@@ -72,9 +72,11 @@ public class PlaneSelector : Component
         {
             var part = Profile.GetEquippedItemByPos(position);
             cell.SetDefault();
-            cell.SetupSkin(position, PlanePartsLibrary.instance.GetPartsForData(part));
+            cell.SetupSkin(position, part.Definition);
             cell.SetLevelText("");
             cell.ActivePositionText(part.partsId == 0);
+            if (part.partsId == 0)
+                cell.SetClear();
         }
     }
 
@@ -130,7 +132,7 @@ public class PlaneSelector : Component
     // Only filling an empty position is limited; an exchange is always allowed.
     private string? RefusalOf(PartsData part) => Profile.GetEquippedItemByPos(m_CurrentPartPosition).partsId != 0
         ? null
-        : PlanePartsLibrary.instance.GetPartsForData(part).partsType switch
+        : part.Definition.partsType switch
         {
             PartsType.Weapon when !Profile.CanAffordWeaponSlot() => STR.WEAPON_LIMIT,
             PartsType.Wing or PartsType.Engine when !Profile.CanAffordWingEnginSlot() => STR.WING_ENGINE_LIMIT,

@@ -1,45 +1,23 @@
 namespace Planes.UI;
 
 /// <summary>Builds the cells of the calendar.</summary>
-public class DailyRewardInventoryList(SkinSelect screen) : IInventoryList
+public class DailyRewardInventoryList(DailyRewardSkinSelect calendar) : InventoryList(calendar)
 {
-    private readonly DailyRewardSkinSelect? skinSelect = screen as DailyRewardSkinSelect;
-    private IInventoryAction? inventoryAction;
-
-    public int length { get; private set; }
-
-    public IAdditionalInfoSkin? additionalInfoSkin { get; private set; }
-
-    public int GetIndex() => screen.index;
-
-    public void SetAction(IInventoryAction inventoryAction)
-    {
-        this.inventoryAction = inventoryAction;
-        inventoryAction.SetInventoryList(this);
-    }
-
-    public void ActionItem() => inventoryAction?.Action();
-
-    public void SetAdditionalInfoSkin(IAdditionalInfoSkin additionalInfoSkin) => this.additionalInfoSkin = additionalInfoSkin;
-
     /// <summary>The calendar has no information panel.</summary>
-    public void ChangeItemInfo()
+    public override void ChangeItemInfo()
     {
     }
 
-    public void GenerateItemSkin()
+    public override void GenerateItemSkin()
     {
-        if (skinSelect is null)
-            return;
-        length = skinSelect.GetNumberOfDailyReward();
+        length = calendar.GetNumberOfDailyReward();
         var records = PlayerDataManager.instance.GetDailyRewardList();
         while (records.Count < length)
             records.Add(new(isReceived: false));
 
         for (var day = 0; day < length; day++)
         {
-            var cell = (DailyRewardSkin)skinSelect.skinPrefab.Copy(skinSelect.Owner);
-            cell.SetupSkinSelect(skinSelect);
+            var cell = (DailyRewardSkin)AddCell();
             cell.SetDayText(day + 1);
             cell.SetReceived(records[day].isReceived);
             if (records[day].isReceived)
@@ -47,16 +25,16 @@ public class DailyRewardInventoryList(SkinSelect screen) : IInventoryList
                 Log.Info($"Already Received Reward : {day}");
                 cell.SetDisableClick();
             }
-            else if (skinSelect.IsClaimable(day))
+            else if (calendar.IsClaimable(day))
             {
                 cell.SelectSkin();
             }
 
-            ShowReward(cell, day, skinSelect);
+            ShowReward(cell, day);
         }
     }
 
-    private static void ShowReward(DailyRewardSkin cell, int day, DailyRewardSkinSelect calendar)
+    private void ShowReward(DailyRewardSkin cell, int day)
     {
         var reward = calendar.dailyReward[day];
         switch (reward.rewardType)

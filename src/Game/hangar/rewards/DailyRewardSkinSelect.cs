@@ -76,7 +76,7 @@ public partial class DailyRewardSkinSelect : SkinSelect
         ActionRefresh();
     }
 
-    public void ItemPurchased() => rewardEffect.Get<ParticleSystemRestart>().Restart(EffectSeconds);
+    public void ItemPurchased() => rewardEffect.PlayFor(EffectSeconds);
 
     /// <summary>An authoring command: the coin days rise evenly through the month.</summary>
     public void DailyRewardGenerator()
@@ -104,7 +104,7 @@ public partial class DailyRewardSkinSelect : SkinSelect
     {
         Clear();
         length = 0;
-        inventoryList?.GenerateItemSkin();
+        inventoryList.GenerateItemSkin();
         SpecialRegenerateItems();
     }
 

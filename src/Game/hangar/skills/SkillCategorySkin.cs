@@ -14,15 +14,15 @@ public class SkillCategorySkin : Component
 
     public void ApplySkinToPreview() => m_SkillSelect?.ChangeSkillCategory(skillType);
 
-    public void SetSelected() => Dress(selectedSprite, Color.Yellow);
+    public void SetSelected() => Mark(true);
 
-    public void SetUnselected() => Dress(unSelectedSprite, Color.Grey);
+    public void SetUnselected() => Mark(false);
+
+    public void Mark(bool isSelected)
+    {
+        m_Preview?.Wear(isSelected ? selectedSprite : unSelectedSprite);
+        m_NameText.color = WidgetShortcuts.TabCaptionColor(isSelected);
+    }
 
     protected override void OnWake() => m_Preview?.Clicked += ApplySkinToPreview;
-
-    private void Dress(Sprite? sprite, Color caption)
-    {
-        m_Preview?.Face?.sprite = sprite;
-        m_NameText.color = caption;
-    }
 }

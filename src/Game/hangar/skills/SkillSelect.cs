@@ -84,13 +84,7 @@ public class SkillSelect : Component
     public void UpdateCategoryInfo()
     {
         foreach (var tab in m_SkillCategorySkin)
-        {
-            if (tab.skillType == skillType)
-                tab.SetSelected();
-            else
-                tab.SetUnselected();
-        }
-
+            tab.Mark(tab.skillType == skillType);
         m_ActiveTreeTransform.Active = IsActiveTree;
         m_PassiveTreeTransform.Active = !IsActiveTree;
     }

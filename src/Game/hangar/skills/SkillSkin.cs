@@ -42,13 +42,13 @@ public class SkillSkin : Component
         m_SkillSelect?.SetSelectSkin(this);
     }
 
-    public void SelectSkin() => m_SkillButton.Face?.sprite = m_SelectedSprite;
+    public void SelectSkin() => m_SkillButton.Wear(m_SelectedSprite);
 
-    public void DeSelectSkin() => m_SkillButton.Face?.sprite = m_UnSelectedSprite;
+    public void DeSelectSkin() => m_SkillButton.Wear(m_UnSelectedSprite);
 
     public void SetSkillLevelText(int lv) => m_LevelText.text = $"{lv}";
 
-    public void SetPreview(Sprite? sprite) => m_Preview.ShowOrClear(sprite);
+    public void SetPreview(Sprite? sprite) => (m_Preview.sprite, m_Preview.color) = (sprite, sprite is null ? Color.Clear : Color.White);
 
     public void SetSkillNameText(string text) => Reveal(m_SkillName, text);
 
@@ -64,11 +64,8 @@ public class SkillSkin : Component
 
     private static void Reveal(Text? label, string text)
     {
-        if (label is null)
-            return;
-        label.Owner.Active = true;
-        label.text = text;
-        label.LocalizedTextExt();
+        label?.Reveal(text);
+        label?.LocalizedTextExt();
     }
 
     private void Setup(int index, string name, Sprite? icon)

@@ -112,6 +112,10 @@ public partial class Npc : Component, IDamageObject
         Refill();
         if (TakeCanvasBar() && m_UseCanvasHealthPreview)
             ShowHit();
+
+        // An enemy that escaped wounded went to its pool with its bar showing.
+        if (!m_UseCanvasHealth && m_HealthVisualizer is { Active: true })
+            Bar?.UpdateHealth(m_CurrentHealth, m_MaximumHealth);
     }
 
     public void SetLevel(int level) => m_Level = level;

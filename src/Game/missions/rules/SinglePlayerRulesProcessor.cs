@@ -14,6 +14,9 @@ public class SinglePlayerRulesProcessor : OfflineRulesProcessor
     private bool m_HasSetupHud;
 
     public int comboKillCount { get; private set; }
+
+    /// <summary>For the statistics; the rules keep no such count.</summary>
+    public int totalKillCount => 0;
     public bool missionSuccessfullyCompleted => m_MatchOver && !m_MissionFailed;
     public Objective[] objectives { get => m_Objectives; set => m_Objectives = value; }
     public int numberOfObjectives => m_Objectives.Length;
@@ -106,7 +109,7 @@ public class SinglePlayerRulesProcessor : OfflineRulesProcessor
             m_LevelData.objectivesAchieved[i] = true;
             Log.Info("SaveObjectives");
         }
-        Profile?.Save();
+        Profile?.SaveData();
     }
 
     protected override void OnWake()
@@ -132,7 +135,7 @@ public class SinglePlayerRulesProcessor : OfflineRulesProcessor
         if (flags.Count >= numberOfObjectives)
             return;
         flags.AddRange(new bool[numberOfObjectives - flags.Count]);
-        profile.Save();
+        profile.SaveData();
     }
 
     private void Lose() => (m_Winner, m_MatchOver, m_MissionFailed) = (null, true, true);

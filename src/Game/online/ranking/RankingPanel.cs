@@ -25,7 +25,7 @@ public sealed partial class RankingPanel : RankingClient
     public void LinkIndivudualRanking()
     {
         if (SocialManager.s_InstanceExists)
-            SocialManager.s_Instance.ReportScoreToLeaderboard();
+            SocialManager.s_Instance.ReportScoreToLeaderboard(Profile.GetSpecScore());
         Log.Info("LinkIndivudualRanking");
     }
 

@@ -33,7 +33,7 @@ public sealed class ActiveSkillSkin : Component
         var profile = PlayerDataManager.s_InstanceExists ? PlayerDataManager.s_Instance : null;
         var reduction = profile?.GetSkillBonusAttribute(SkillAttrType.CoolDownTimeReduce) ?? 0;
         m_Index = index;
-        m_Template = skillDef.skillPrefab.Get<Skill>();
+        m_Template = skillDef.skillPrefab!;
         m_Level = profile?.GetActiveSkillData(index).level ?? m_Template.level;
         m_EffectBG.color = skillDef.skillBGColor;
         SetPreview(skillDef.skillIcon);
@@ -83,7 +83,7 @@ public sealed class ActiveSkillSkin : Component
             return;
         var plane = GameManager.s_Instance.m_LocalPlayer;
         var skill = m_Template.Copy(plane.Owner.Position, plane.Owner.Rotation, plane.Owner);
-        skill.Initialize(plane, m_Level);
+        skill.Initialize(plane.Owner, m_Level);
         skill.PerformSkill();
     }
 

@@ -65,10 +65,10 @@ public sealed partial class HUDController : Singleton<HUDController>
         m_PickupInfoText.Owner.Active = false;
     }
 
-    public HUDPlayerScore CreateScoreDisplay() => GameSettings.s_Instance.mode.m_HudScoreObject.Copy(m_ScoreAnchor).Get<HUDPlayerScore>();
+    public HUDPlayerScore CreateScoreDisplay() => GameSettings.s_Instance.mode.m_HudScoreObject!.Copy(m_ScoreAnchor).Get<HUDPlayerScore>();
 
     public HUDMultiplayerScore CreateMPScoreDisplay() =>
-        GameSettings.s_Instance.pvp.m_HudScoreObject.Copy(m_MPScoreAnchor).Get<HUDMultiplayerScore>();
+        GameSettings.s_Instance.pvp.m_HudScoreObject!.Copy(m_MPScoreAnchor).Get<HUDMultiplayerScore>();
 
     public bool IsAvailableEnergy(float energyToSpend) => m_Health.IsAvailableEnergy(energyToSpend);
 

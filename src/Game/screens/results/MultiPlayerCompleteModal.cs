@@ -34,7 +34,7 @@ public sealed partial class MultiPlayerCompleteModal() : MissionResultModal(STR.
             titleEffect.Active = true;
         else
             m_ContinueButtonPrompt.LocalizedTextExt(m_ContinueButtonFailMessage);
-        Profile.AddCurrency(m_SinglePlayerRulesProcessor.playerPlane.m_RoundCurrencyCollected);
+        Profile.AddCurrency(m_SinglePlayerRulesProcessor.playerPlane!.m_RoundCurrencyCollected);
         Profile.SetHighestScore(GameManager.s_Instance.m_LocalPlayer.score);
 
         ListObjectives(objectives);

@@ -15,7 +15,7 @@ public sealed class SinglePlayerCompleteModal() : MissionResultModal("MISSION SU
         else
             ListFailure(objectives);
 
-        var plane = m_SinglePlayerRulesProcessor.playerPlane;
+        var plane = m_SinglePlayerRulesProcessor.playerPlane!;
         CreateHeading("ROUND REWARD");
         AddRoundRow("Round Earned Coin").SetUpCurrencyReward(plane.m_RoundCurrencyCollected, m_CurrencyAmountDisplay, Profile.currency);
         AddRoundRow("Round Earned Score").SetUpScoreReward(plane.score);

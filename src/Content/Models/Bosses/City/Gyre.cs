@@ -31,8 +31,14 @@ internal static class Gyre
         var rings = profile.Select(level => yaws.Select(yaw => Outline.Polar(level.Radius, yaw))
             .Append(Outline.Polar(level.Radius * 0.72, 0))
             .Select((spot, i) => new Vector3((float)spot.X, (float)(level.Y * (i == yaws.Length ? 0.86 : 1)), (float)spot.Z)).ToArray());
-        var petal = Skin([.. rings],
-            (ring, side) => side is < 0 or > 3 ? Flare.Glowing(0.45) : ring == 4 ? Ember : side is 0 or 3 ? Bone : ring == 3 ? Grape : Plum);
+        var petal = Skin([.. rings], (ring, side) => (ring, side) switch
+        {
+            (_, < 0 or > 3) => Flare.Glowing(0.45),
+            (4, _) => Ember,
+            (_, 0 or 3) => Bone,
+            (3, _) => Grape,
+            _ => Plum,
+        });
         return (petal + Lamp(Ember, 0.42).At(0, 2.35, 4.25)).At(0, 0, -5);
     }
 }

@@ -40,7 +40,7 @@ internal static class Nightcrown
         return new Model(hull).Part("Turret", Turret(Bone, Flare, 1.2, 3), 0.4, 0.9, 0).Point("Gun", -0.4, 0, 7.6);
     }
 
-    // It fits the vault with its wings swept back; they swing out by about 50 degrees.
+    // Its wings are swept back to fit the vault.
     private static Model Sovereign()
     {
         var hull = Loft(Section.Ridged, Gold, (4.5, 0, 0), (2.6, 0.8, 0.45, Bone), (0, 1.6, 0.8), (-2, 1.1, 0.6, s_Obsidian),

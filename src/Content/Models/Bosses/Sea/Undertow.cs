@@ -34,8 +34,8 @@ internal static class Undertow
 
     private static Shape Hull(double radius, double half) =>
         Tube(10, Bone, (half, radius * 0.15), (half * 0.88, radius * 0.55, Crimson), (half * 0.62, radius * 0.92, Bone),
-            (half * 0.55, radius * 0.96, Crimson),
-                (0, radius), (-half * 0.5, radius * 0.88, Wine), (-half * 0.8, radius * 0.5, Slate), (-half, radius * 0.2))
+                (half * 0.55, radius * 0.96, Crimson), (0, radius), (-half * 0.5, radius * 0.88, Wine),
+                (-half * 0.8, radius * 0.5, Slate), (-half, radius * 0.2))
             .Scaled(1, 0.78, 1).Banded(Wine, half * 0.1, half * 0.2).Banded(Bone, -half * 0.44, -half * 0.38)
             .Marked(Slate, Outline.Symmetric((radius * 0.3, half * 0.52), (radius * 0.46, 0), (radius * 0.3, -half * 0.7)))
         + Wing(Crimson, Bone, 0.3, (0, -half * 0.62, -half * 0.9), (radius * 1.3, -half * 0.84, -half)).AroundZ(4);

@@ -1,0 +1,119 @@
+using Kestrova.Content;
+
+namespace Kestrova.Game.Tests;
+
+public sealed class GunTests : FlightRange
+{
+    public static TheoryData<string> Weapons =>
+        ["scatter", "gatling", "rail", "rocket", "homing", "laser", "lightning", "flak", "wave", "cannon", "plasma", "ring"];
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void EveryWeaponFiresByItselfIsWorthItsSlotAndLeavesNothingBehind(string family)
+    {
+        Equip(3, $"{family}-1", gem: 2);
+        Assets.Get<PlaneDisplay>("planes/kestrel").fireSet.shotSpawn = [];
+        var plane = TakeOff();
+        var boss = HitDummy.Enemy(0, 35, radius: 9);
+        Host.Run(2);
+        boss.Hits.Clear();
+        Host.Run(10);
+        plane.shooting.StopShooting();
+
+        Assert.InRange(boss.Hits.Sum() / 10, 130, 480);
+        Host.Run(4);
+        Assert.Empty(Scenes.FindAll<Missile>());
+    }
+
+    [Fact]
+    public void GunsWaitForControlKeepTheirRhythmAndNeverDouble()
+    {
+        SetStat(PlaneStatLines, AttributeType.FireRate, 2);
+        SetStat(Equip(2, "cannon-1").attrs.attAry, AttributeType.FireRate, 2);
+        var plane = TakeOff();
+        plane.DisableControl();
+        var enemy = HitDummy.Enemy(0, 10, radius: 4);
+        Assert.Equal(0, HitsIn(2));
+
+        plane.EnableControl();
+        HitsIn(1.25f);
+        Assert.Equal(3 * 8, HitsIn(4));
+
+        plane.ResetAndInit();
+        HitsIn(0.25f);
+        Assert.Equal(3 * 8, HitsIn(4));
+
+        plane.shooting.SetBonusFireRate(0.5f, 4);
+        Assert.InRange(HitsIn(4), 3 * 14, 3 * 16);
+        HitsIn(0.5f);
+        Assert.Equal(3 * 8, HitsIn(4));
+
+        int HitsIn(float seconds)
+        {
+            enemy.Hits.Clear();
+            Host.Run(seconds);
+            return enemy.Hits.Count;
+        }
+    }
+
+    [Theory]
+    [InlineData(1, false, new[] { 0f, 0, 1, 1 })]
+    [InlineData(1.5f, false, new[] { 0, 0, 0.3f, 0.3f, 1.3f })]
+    [InlineData(2, true, new[] { 0, 0.1f, 0.5f, 0.6f, 1.7f })]
+    public void AVolleyRunsItsSequencesOverItsSpawnPointsPastEmptySlots(float sequences, bool oneByOne, float[] expected)
+    {
+        var muzzle = SceneObject.Spawn("Muzzle");
+        var pattern = new FireSet { shotSpawn = [muzzle, null, muzzle], sequeCount = sequences, isShotSpawnSeq = oneByOne, missileSpeed = 0 };
+        var (start, times) = (Clock.Time, new List<float>());
+        muzzle.Add<LayerMatrix>().StartRoutine(new Gun(muzzle, pattern, Assets.Get<Missile>("shots/player/shot"), default).FireRun());
+        while (times.Count < expected.Length)
+        {
+            times.AddRange(Enumerable.Repeat(MathF.Round(Clock.Time - start, 2), Scenes.FindAll<Missile>().Count - times.Count));
+            Host.RunFrames();
+        }
+        Assert.Equal(expected, times.Take(expected.Length));
+    }
+
+    [Fact]
+    public void TurretsOnBothWingsTurnToTheNearestEnemyEvenBehind()
+    {
+        Equip(3, "gatling-1");
+        var (ahead, behind) = (HitDummy.Enemy(-20, 40), HitDummy.Enemy(15, -15));
+        var plane = TakeOff();
+        Host.Run(2);
+
+        Assert.Empty(ahead.Hits);
+        Assert.NotEmpty(behind.Hits);
+        Assert.All(plane.display.GetFireParts(), turret => Assert.InRange(Vector3.Angle(turret.Owner.Matrix.Z.AsVector3(), behind.Owner.Position), 0, 10));
+    }
+
+    [Fact]
+    public void ASecondHangarDemoReplacesTheFirstAndEndsOnItsOwnTime()
+    {
+        Equip(2, "cannon-1");
+        Equip(3, "swept-1");
+        var display = Assets.Get<PlaneDisplay>("planes/kestrel").Copy();
+        display.SetAllPlaneParts();
+        var enemy = HitDummy.Enemy(0, 10, radius: 4);
+        Demo();
+        Host.Run(3);
+        var inThreeSeconds = enemy.Hits.Count;
+
+        Demo();
+        Host.Run(1.5f);
+        enemy.Hits.Clear();
+        Host.Run(3);
+        Assert.InRange(enemy.Hits.Count, inThreeSeconds - 3, inThreeSeconds + 3);
+
+        Host.Run(1);
+        enemy.Hits.Clear();
+        Host.Run(3);
+        Assert.Empty(enemy.Hits);
+
+        void Demo()
+        {
+            display.DebugFire(0);
+            display.Owner.FindAllInChildren<Parts>().ForEach(part => part.DebugFire());
+        }
+    }
+}

@@ -1,0 +1,99 @@
+namespace Kestrova.Game.Tests;
+
+public sealed class SteeringTests : FlightRange
+{
+    private InputFeed Input => Host.World.Input;
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void TheKeysFlyAtOneSpeedAtAnyFrameRateBankOnlyTheModelAndStopAtTheEdge(int frameRate)
+    {
+        Host.FrameSeconds = 1f / frameRate;
+        var plane = TakeOff();
+        Input.SetKey(Key.Right, true);
+        Input.SetKey(Key.W, true);
+        Host.Run(0.5f);
+        AssertAt(new(18, 0, 18), plane);
+        Assert.Equal(Quaternion.Identity, plane.Owner.Rotation);
+        Assert.True(plane.display.Owner.Right.Y < -0.3f && plane.display.Owner.Forward.Y < 0);
+
+        Host.Run(3);
+        AssertAt(new(25, 0, 80), plane);
+        Input.SetKey(Key.Right, false);
+        Input.SetKey(Key.W, false);
+        Host.Run(1);
+        Assert.Equal(0, Quaternion.Angle(Quaternion.Identity, plane.display.Owner.Rotation), 0.1f);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void InCentreModeThePlaneSetsOffAtOnceAndFliesToThePointerUntilItIsLetGo(int frameRate)
+    {
+        Host.FrameSeconds = 1f / frameRate;
+        var plane = TakeOff();
+        plane.movement.ChangeTouchMode(true);
+        var takeovers = 0;
+        PlaneInputModule.s_InputMethodChanged += _ => takeovers++;
+
+        Hold(new(0, 0, 60));
+        Host.Run(0.2f);
+        AssertAt(new(0, 0, plane.movement.moveSpeed * 0.2f), plane);
+        Host.Run(1);
+        AssertAt(new(0, 0, 60), plane);
+
+        Input.SetButton(false);
+        Host.RunFrames();
+        Input.MovePointer(Vector2.Zero);
+        Host.Run(0.2f);
+        AssertAt(new(0, 0, 60), plane);
+        Assert.Equal(1, takeovers);
+    }
+
+    [Fact]
+    public void InOffsetModeThePlaneMovesAsThePointerDoesFromWhereverItWasPressed()
+    {
+        var plane = TakeOff();
+        plane.movement.ChangeTouchMode(false);
+        foreach (var (pointer, expected) in new (Vector3, Vector3)[] { (new(-15, 0, 30), new()), (new(-13, 0, 25), new(2, 0, -5)), (new(20, 0, 25), new(25, 0, -5)) })
+        {
+            Hold(pointer);
+            Host.RunFrames();
+            AssertAt(expected, plane);
+        }
+    }
+
+    [Fact]
+    public void NothingSteersWhilePausedOrAfterTheMatch()
+    {
+        var plane = TakeOff();
+        plane.movement.ChangeTouchMode(false);
+        Input.SetKey(Key.Left, true);
+        Clock.Scale = 0;
+        Host.Drag(new(500, 500), new(900, 900));
+        AssertAt(Vector3.Zero, plane);
+
+        Clock.Scale = 1;
+        plane.movement.DisableMovement();
+        Host.Drag(new(500, 500), new(900, 900));
+        AssertAt(Vector3.Zero, plane);
+    }
+
+    [Fact]
+    public void APlaneCanBeSwitchedOffBeforeItIsAssembled()
+    {
+        var plane = Host.Library.Get<PlaneManager>("planes/player").Copy();
+        plane.Owner.Active = false;
+        Host.RunFrames();
+        Assert.False(plane.Owner.Get<PlaneShooting>().m_FireInput);
+    }
+
+    private static void AssertAt(Vector3 expected, PlaneManager plane) => Assert.Equal(0, Vector3.Distance(expected, plane.Owner.Position), 0.05f);
+
+    private void Hold(Vector3 groundPoint)
+    {
+        Input.MovePointer(Camera.Main!.WorldToScreen(groundPoint));
+        Input.SetButton(true);
+    }
+}
