@@ -8,7 +8,6 @@ public static class CoinShopScreen
     public static Modal AddTo(SceneObject canvas)
     {
         var page = canvas.Page("CoinShopScreen", "Coin Shop");
-        page.Root.CoinCounter(Area.TopRight(Containers.Margin, 44, 300, 72));
         page.Body.Label("Every pack is free: this game takes no money.", Area.Footer(0, 56), TextStyle.Caption);
 
         var shop = Assets.Get<IAPManager>("hangar/packs").Copy(page.Body);

@@ -13,7 +13,6 @@ public static class SkillScreen
     public static Modal AddTo(SceneObject canvas, AlertModal alert)
     {
         var page = canvas.Page("SkillScreen", "Skills");
-        page.Root.SkillPointCounter(Area.TopRight(Containers.Margin, 44, 240, 72));
         var screen = page.Body.Add(new SkillSelect { m_AlertModal = alert });
 
         var tabs = page.Body.EvenRow("Tabs", Area.Row(0, 88));

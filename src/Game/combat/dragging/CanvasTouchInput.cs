@@ -11,28 +11,24 @@ public sealed class CanvasTouchInput : Component, IPointerDownHandler, IDragHand
     private Vector2 origin;
     private Vector2 direction;
     private Vector2 smoothDirection;
-    private int? pointerID;
+    private bool touched;
 
     public Vector2 GetDirection() => smoothDirection = Vector3.MoveTowards(new(smoothDirection, 0), new(direction, 0), smoothing).AsVector2();
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (pointerID is null)
-            (pointerID, origin) = (pointer.Id, pointer.Position);
+        if (!touched)
+            (touched, origin) = (true, pointer.Position);
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (pointer.Id == pointerID)
+        if (touched)
             direction = (pointer.Position - origin).Normalized;
         touchText?.text = $"OnDrag : {direction}";
     }
 
-    public void OnPointerUp(PointerEvent pointer)
-    {
-        if (pointer.Id == pointerID)
-            (pointerID, direction) = (null, Vector2.Zero);
-    }
+    public void OnPointerUp(PointerEvent pointer) => (touched, direction) = (false, Vector2.Zero);
 
     protected override void OnWake() => touchText?.text = $"Dir : {direction}";
 }

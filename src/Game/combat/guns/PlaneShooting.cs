@@ -58,8 +58,8 @@ public sealed class PlaneShooting : Component
 
         if (!GameManager.s_Instance.Exists)
             return;
-        GameManager.s_Instance.DebugString("FireRate", fireSet.fireRate);
-        GameManager.s_Instance.DebugString("AttackPower", attrs.GetLvAttribute(AttributeType.AttackPower));
+        GameManager.s_Instance.DebugString("FireRate", $"{fireSet.fireRate}");
+        GameManager.s_Instance.DebugString("AttackPower", $"{attrs.GetLvAttribute(AttributeType.AttackPower)}");
 
         float WithSkills(AttributeType stat) => PlaneStats.WithSkills(stat, attrs.GetLvAttribute(stat));
     }

@@ -134,8 +134,8 @@ public class SettingsModal : Modal
 
     public void URLReview()
     {
-        if (ServerTimeManager.instanceExists)
-            Services.Get<UrlOpener>().Open(ServerTimeManager.instance.androidURL);
+        if (ServerTimeManager.sharedInstance.Exists)
+            Services.Get<UrlOpener>().Open(ServerTimeManager.sharedInstance.androidURL);
     }
 
     protected override void OnWake()
