@@ -18,10 +18,9 @@ internal static class Briefing
         briefing.m_LevelName = banner.Value("Mission", Area.Whole, TextStyle.Number.Sized(52));
 
         briefing.m_ObjectiveList = body.Section("Objectives", 8);
-        briefing.m_PrimaryObjectiveUiElement = briefing.m_ObjectiveUiElement = ObjectiveLines.Detailed;
+        briefing.m_PrimaryObjectiveUiElement = briefing.m_ObjectiveUiElement = ObjectiveLines.Detailed();
         briefing.m_ObjectiveRewardUiElement = Assets.Get<ObjectiveRewardUI>("screens/reward-strip");
-        briefing.m_AchievementHeadingPrefab = Sheets.Loose(shelf => Heading(shelf, Palette.Amber));
-        briefing.m_AchievementHeadingPrefabS = Sheets.Loose(shelf => Heading(shelf, Palette.Cyan));
+        briefing.m_AchievementHeadingPrefab = briefing.m_AchievementHeadingPrefabS = ObjectiveLines.Heading();
 
         var start = body.Button("Start", Area.Row(0, 136), "Start mission", Emphasis.Primary);
         start.Owner.FindInChildren<Text>()!.size = 48;
@@ -52,12 +51,5 @@ internal static class Briefing
     {
         well.Label(words, Area.BottomLeft(x + 8, 108, 232, 40), TextStyle.Caption.Left);
         return well.Counter(words, Area.BottomLeft(x, 24, 240, 76), "coin", color);
-    }
-
-    private static SceneObject Heading(SceneObject parent, Color color)
-    {
-        var heading = parent.Group("Heading", Area.Row(0, 56));
-        heading.Value("Words", Area.Fill(8, 8, 0, 0), TextStyle.Heading.Left.In(color));
-        return heading;
     }
 }
