@@ -58,6 +58,7 @@ public sealed class PickupTests : IDisposable
     public void A_crate_is_announced_lands_on_its_marker_and_can_be_called_off()
     {
         m_Range.Spawn(new BoxCollider { size = new(500, 1, 500), center = new(0, -5, 0) }).Owner.Layer = Layers.Ground;
+        m_Range.Spawn(new BoxCollider { isTrigger = true, size = new(200) }).Owner.Tag = Tags.Boundary;
         var spawner = m_Range.Place<CrateSpawner>("crates/spawner");
         spawner.m_DropInterval = 6;
         spawner.ActivateSpawner();

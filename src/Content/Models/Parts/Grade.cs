@@ -14,11 +14,11 @@ internal sealed record Grade(int Level, Paint Hull, Paint Trim)
     ];
 
     /// <summary>Shines in the colour of the part's gem.</summary>
-    public static readonly Paint Gem = new(Color.White, Glow: 0.85f, Accent: 1);
+    public static readonly Paint GemTint = new(Color.White, Glow: 0.85f, Accent: 1);
 
     /// <summary>The gem itself, cut to sit in a socket.</summary>
     public static Shape Stone(double width, double length) =>
-        Solids.Plate(Gem, Gem.Shade(0.78).Glowing(0.5), width * 0.32, width * 0.24, Outline.Chamfered(width, length, width * 0.3));
+        Solids.Plate(GemTint, GemTint.Shade(0.78).Glowing(0.5), width * 0.32, width * 0.24, Outline.Chamfered(width, length, width * 0.3));
 
     /// <summary>A piece that only this grade and better ones have.</summary>
     public Shape From(int level, Shape piece) => piece.When(Level >= level);

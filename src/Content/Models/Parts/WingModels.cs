@@ -29,9 +29,9 @@ internal static class WingModels
     private static Model Radar(Grade g)
     {
         var dish = Lathe(10, Iron, (0, 0.1), (0.12, 0.44, g.Trim), (0.18, 0.44), (0.18, 0.36, g.Hull), (0.09, 0.1, Iron), (0.36, 0.02))
-            + Lamp(Gem, 0.09).At(0, 0.4, 0) + g.From(3, Hoop(Gem, 0.25, 0.05, 0.05, 10).At(0, 0.15, 0))
+            + Lamp(GemTint, 0.09).At(0, 0.4, 0) + g.From(3, Hoop(GemTint, 0.25, 0.05, 0.05, 10).At(0, 0.15, 0))
             + g.From(4, Spike(g.Trim, 0.07, 0.28).At(0, 0.14, 0.4).Around(6));
-        var aerial = Limb(4, Silver, (0.05, 0, -0.4, 0.025), (0.2, 0.45, -0.8, 0.015, Gem), (0.23, 0.54, -0.88, 0.03));
+        var aerial = Limb(4, Silver, (0.05, 0, -0.4, 0.025), (0.2, 0.45, -0.8, 0.015, GemTint), (0.23, 0.54, -0.88, 0.03));
         return Root(g) + Lathe(6, Iron, (0, 0.09), (0.3, 0.06)) + dish.Turned(18, 0, -10).At(0.05, 0.24, 0) + g.From(2, aerial.Mirrored());
     }
 
@@ -40,17 +40,17 @@ internal static class WingModels
         var feather = Plate(g.Trim, 0.05, 0.03, Outline.Symmetric((0, 0.1), (0.11, -0.12), (0, -0.5)));
         var tip = ribs[^1];
         return Root(g) + Blade(g, ribs)
-            + g.From(3, Fin(g.Trim, Gem, 0.05, 15, (0, ribs[1].Lead - 0.1, ribs[1].Trail), (0.3, ribs[1].Trail - 0.05, ribs[1].Trail - 0.2))
+            + g.From(3, Fin(g.Trim, GemTint, 0.05, 15, (0, ribs[1].Lead - 0.1, ribs[1].Trail), (0.3, ribs[1].Trail - 0.05, ribs[1].Trail - 0.2))
             .At(ribs[1].X, 0, 0))
             + g.From(4, Shape.Join(ribs[..^1].Select(rib => feather.Yawed(-18).At(rib.X + 0.06, -0.03, rib.Trail + 0.08))))
-            + g.From(2, Tube(6, g.Trim, (0.45, 0), (0.2, 0.05), (-0.2, 0.05, Gem), (-0.4, 0.01))
+            + g.From(2, Tube(6, g.Trim, (0.45, 0), (0.2, 0.05), (-0.2, 0.05, GemTint), (-0.4, 0.01))
             .At(tip.X, tip.Y, (tip.Lead + tip.Trail) / 2));
     }
 
     // The outermost panel carries the gem's colour, where it shows best.
     private static Shape Blade(Grade g, params Rib[] ribs)
     {
-        ribs[^2] = ribs[^2] with { Paint = Gem };
+        ribs[^2] = ribs[^2] with { Paint = GemTint };
         var span = ribs[^2].X;
         return Wing(g.Hull, g.Trim, 0.15, ribs).Striped(g.Trim, span * (0.82 - 0.07 * g.Level), span * 0.85);
     }

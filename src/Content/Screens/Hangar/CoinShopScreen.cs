@@ -8,6 +8,7 @@ public static class CoinShopScreen
     public static Modal AddTo(SceneObject canvas)
     {
         var page = canvas.Page("CoinShopScreen", "Coin Shop");
+        Wallet.Coins(page.Root, Wallet.PageCorner);
         page.Body.Label("Every pack is free: this game takes no money.", Area.Footer(0, 56), TextStyle.Caption);
 
         var shop = Assets.Get<IAPManager>("hangar/packs").Copy(page.Body);
@@ -18,7 +19,7 @@ public static class CoinShopScreen
         shop.alertBlind.Dimmer(0.9f);
         shop.alertBlind.Icon("warning", Area.Middle(128, 128).Moved(0, -112), Palette.Amber);
         shop.alertBlind.Label("The store cannot be reached.", Area.Middle(880, 96), TextStyle.Name);
-        return page.AsModal();
+        return page.AsModal<Modal>();
     }
 
     private static CoinShopSkin Pack(SceneObject grid, int number)

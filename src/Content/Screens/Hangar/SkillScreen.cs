@@ -13,6 +13,7 @@ public static class SkillScreen
     public static Modal AddTo(SceneObject canvas, AlertModal alert)
     {
         var page = canvas.Page("SkillScreen", "Skills");
+        Wallet.SkillPoints(page.Root, Wallet.PageCorner);
         var screen = page.Body.Add(new SkillSelect { m_AlertModal = alert });
 
         var tabs = page.Body.EvenRow("Tabs", Area.Row(0, 88));
@@ -22,18 +23,18 @@ public static class SkillScreen
         screen.m_ActiveTreeTransform = page.Body.Group("ActiveTree", Area.Row(112, TreeHeight)).Hidden();
         screen.m_ActiveSkillSkin = [.. ActiveTree(screen.m_ActiveTreeTransform)];
         screen.m_InfoPanel = Details(page.Body.Panel("Details", Area.Footer(0, 504)), screen);
-        return page.AsModal();
+        return page.AsModal<Modal>();
     }
 
     private static SkillCategorySkin Tab(SceneObject tabs, SkillSelect screen, SkillType type)
     {
-        var button = tabs.BlankButton($"{type}", Area.Whole);
+        var button = tabs.Choice($"{type}", $"{type}");
         return button.Owner.Add(new SkillCategorySkin
         {
             m_Preview = button,
-            selectedSprite = Assets.Sprite("sprites/ui/selected"),
-            unSelectedSprite = Assets.Sprite("sprites/ui/well"),
-            m_NameText = button.Owner.Label($"{type}", Area.Fill(8), TextStyle.Action),
+            selectedSprite = Tabs.On,
+            unSelectedSprite = Tabs.Off,
+            m_NameText = button.Owner.FindInChildren<Text>()!,
             m_SkillSelect = screen,
             skillType = type,
         });
@@ -68,7 +69,7 @@ public static class SkillScreen
     /// <summary>An icon in a hexagon of the given side, its level on a badge, and its name below.</summary>
     private static SkillSkin Node(SceneObject parent, string name, Area area, float side, Color color, TextStyle lettering)
     {
-        var face = parent.Surface(name, "well", area);
+        var face = parent.Surface(name, "cell", area);
         var node = face.Owner;
         var nameHeight = lettering.Size * 1.6f;
         var emblem = node.Group("Room", Area.Fill(0, 8, 0, nameHeight)).Group("Emblem", Area.Middle(side, side));
@@ -78,7 +79,7 @@ public static class SkillScreen
         return node.Add(new SkillSkin
         {
             m_SkillButton = node.Clickable(face),
-            m_SelectedSprite = Assets.Sprite("sprites/ui/selected"),
+            m_SelectedSprite = Assets.Sprite("sprites/ui/cell-on"),
             m_UnSelectedSprite = face.sprite,
             m_Preview = icon,
             m_LevelText = badge.Value("Level", Area.Whole, TextStyle.Number.In(Palette.Night).Sized(lettering.Size + 2)),

@@ -19,6 +19,11 @@ internal sealed class Surfaces : IContentPack
         Sliced("button-lit", 96, 28, pen => pen
             .Fill(Cut(96, 22), Ink.Vertical(0, 96, Color.White, Color.White.Shade(0.92f), Color.White.Shade(0.7f)))
             .Stroke(Cut(96, 22), Color.White, 3, sharp: true));
+        Sliced("tab", 80, 24, pen => Glass(pen, 80, cut: 14, Palette.Panel, Palette.Edge.WithAlpha(0.45f)));
+        Sliced("tab-on", 80, 24, pen => Glass(pen, 80, cut: 14, Color.Hex(0x1B4A72), Palette.Cyan));
+        Sliced("cell", 80, 24, pen => Glass(pen, 80, cut: 16, Color.Hex(0x121E36), Palette.Edge.WithAlpha(0.6f)));
+        Sliced("cell-on", 80, 24, pen => Glass(pen, 80, cut: 16, Color.Hex(0x183A5E), Palette.Cyan)
+            .Stroke(CutBox(3, 3, 74, 74, 15), Palette.Cyan, 5, sharp: true));
         Sliced("plate", 80, 24, pen => pen.Fill(Cut(80, 18), Color.White));
         Sliced("frame", 80, 24, pen => pen.Stroke(CutBox(2, 2, 76, 76, 18), Color.White, 4, sharp: true));
         Sliced("halo", 144, 64, pen => pen.Fill(CutBox(32, 32, 80, 80, 18), Color.White, blur: 11));
@@ -30,6 +35,9 @@ internal sealed class Surfaces : IContentPack
         Plain("ring", 160, 160, pen => pen.Stroke(Circle(80, 80, 75), Color.White, 8));
         Plain("hexagon", 160, 160, pen => pen.Fill(Regular(80, 80, 79, 6), Color.White));
         Plain("hexagon-frame", 160, 160, pen => pen.Stroke(Regular(80, 80, 75, 6), Color.White, 6, sharp: true));
+        Plain("socket", 64, 64, pen => pen
+            .Fill(Regular(32, 32, 29, 6), Palette.Night.WithAlpha(0.8f))
+            .Stroke(Regular(32, 32, 29, 6), Palette.Edge, 3, sharp: true));
         Plain("glow", 128, 128, pen => pen.Fill(Box(0, 0, 128, 128), Ink.Radial(64, 64, 64, Color.White, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.14f), s_Faded)));
         Plain("fade", 8, 128, pen => pen.Fill(Box(0, 0, 8, 128), Ink.Vertical(0, 128, Color.White, Color.White.WithAlpha(0.75f), Color.White.WithAlpha(0.25f), s_Faded)));
         Plain("band", 256, 8, pen => pen.Fill(Box(0, 0, 256, 8), Ink.Horizontal(0, 256, s_Faded, Color.White, Color.White, Color.White, s_Faded)));

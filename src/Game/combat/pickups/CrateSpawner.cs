@@ -89,9 +89,20 @@ public sealed class CrateSpawner : Component
         }
     }
 
-    private bool IsClearFromAbove(Vector3 spot) =>
-        Physics.CastSphere(new(spot + Vector3.Up * CastHeight, Vector3.Down), m_SpherecastRadius, out var hit, CastLength, LayerMask.All)
-        && (Layers.Ground | Layers.Players).Contains(hit.Collider.Owner.Layer);
+    private bool IsClearFromAbove(Vector3 spot)
+    {
+        var fall = new Ray(spot + Vector3.Up * CastHeight, Vector3.Down);
+        var isStopped = Physics.CastSphere(fall, m_SpherecastRadius, out var hit, CastLength, LayerMask.All);
+
+        // The field's boundary encloses everything and is no roof, so the fall goes on from just inside it.
+        if (isStopped && hit.Collider.Owner.Tag == Tags.Boundary)
+        {
+            var inside = fall with { Origin = fall.At(hit.Distance + m_SpherecastRadius) };
+            isStopped = Physics.CastSphere(inside, m_SpherecastRadius, out hit, CastLength - hit.Distance, LayerMask.All);
+        }
+
+        return isStopped && (Layers.Ground | Layers.Players).Contains(hit.Collider.Owner.Layer);
+    }
 
     private void SpawnPowerup()
     {

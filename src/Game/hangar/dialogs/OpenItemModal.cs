@@ -41,6 +41,9 @@ public class OpenItemModal : Modal
         Announce(success ? $"{amount} {outcome.ToString().LocalizedText()}" : outcome.ToString(), success);
     }
 
+    // Left on, the burst and its fanfare would start with the next showing, before that is known to be a success.
+    protected override void OnDisable() => m_OpenPartcileExp.Active = false;
+
     private void Announce(string title, bool success)
     {
         m_SuccessTitle.Active = m_OpenParticle.Active = m_OpenPartcileExp.Active = success;

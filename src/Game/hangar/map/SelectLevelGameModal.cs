@@ -93,17 +93,7 @@ public class SelectLevelGameModal : LevelGameModal
             objective.SetLock();
     }
 
-    private static void ItemReward(ObjectiveRewardUI row, DropSystem? drops)
-    {
-        foreach (var (i, drop) in (drops?.partsDrop ?? []).Index().Where(entry => entry.Item.probability >= 0))
-            NewCell().SetupSkin(i, PlanePartsLibrary.instance.GetPartsForData(new PartsData(drop.partsId, drop.fromLevel)));
-        foreach (var (i, drop) in (drops?.gemDrop ?? []).Index().Where(entry => entry.Item.probability >= 0))
-            NewCell().SetupSkin(i, PartsGemLibrary.instance.GetGemForData(new GemData(drop.gemId, drop.fromLevel)));
-        foreach (var (i, drop) in (drops?.randomDrop ?? []).Index().Where(entry => entry.Item.probability >= 0))
-            NewCell().SetupRandomSkin(i, ItemCategoryLibrary.instance.GetCategoryDefForType(drop.randomData.category), drop.randomData);
-
-        Skin NewCell() => row.m_ObjectiveRewardSkin.Copy(row.Owner);
-    }
+    private static void ItemReward(ObjectiveRewardUI row, DropSystem? drops) => row.AddItems(drops, rewardToPlayer: false, isReceived: true);
 
     private void CreateHeading(SceneObject template, string text) => template.Copy(m_ObjectiveList).FindInChildren<Text>()!.text = text;
 

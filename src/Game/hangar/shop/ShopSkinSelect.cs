@@ -67,6 +67,12 @@ public class ShopSkinSelect : TabbedSkinSelect
         m_PriceText.text = ((ShopSkin)selSkin).m_PriceText.text;
     }
 
+    public override void RegenerateItems()
+    {
+        m_PriceText.text = "0";
+        base.RegenerateItems();
+    }
+
     public override bool Filter(PartsType partsType) => partsType == this.partsType;
 
     public override bool Filter(RandomItemCategory randomCategory) => allRandomData;

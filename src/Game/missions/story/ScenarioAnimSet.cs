@@ -30,7 +30,7 @@ public sealed class ScenarioAnimSet
 
     public bool isCameraMove;
     public float moveSpeed = 1;
-    public Vector3 eMoveTo;
+    public Vector3 eMovePosition;
 
     public bool isCoroutineAnim;
     public float coroutineStartDelay;

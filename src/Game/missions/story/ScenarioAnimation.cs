@@ -137,7 +137,7 @@ public sealed class ScenarioAnimation : Component
         if (cut.isCameraMove)
         {
             var mover = cameraController.Get<TargetMove>();
-            (mover.targetVector, mover.moveSpeed, mover.isTargetMoving) = (cut.eMoveTo, cut.moveSpeed, true);
+            (mover.targetVector, mover.moveSpeed, mover.isTargetMoving) = (cut.eMovePosition, cut.moveSpeed, true);
         }
         if (cut.isCoroutineAnim)
         {

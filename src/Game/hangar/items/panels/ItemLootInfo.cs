@@ -5,9 +5,18 @@ public class ItemLootInfo : ItemSelectInfo
 {
     public Text lootBoxDescription = null!;
 
+    // The shop shows parts and gems in this panel too, and neither may leave anything of itself under the other.
+    public override void Clear()
+    {
+        base.Clear();
+        lootBoxDescription.text = specialEffectText.text = "";
+        specialEffect.color = Color.Clear;
+    }
+
     public override void ChangeItemInfo(RandomData randomData)
     {
         NoItemSelected(false);
+        Clear();
         var category = randomData.Definition;
         skin.SetupRandomSkin(0, category, randomData);
 

@@ -21,7 +21,7 @@ public class ItemSelectInfo : Component
 
     public void EnableAction() => actionButton?.interactable = true;
 
-    public void Clear() => attributeParent.DestroyChildren();
+    public virtual void Clear() => attributeParent.DestroyChildren();
 
     public virtual void NoItemSelected(bool noItem)
     {

@@ -1,0 +1,22 @@
+namespace Kestrova.Content;
+
+/// <summary>The three scenes outside a match.</summary>
+internal sealed class MenuScenes : IContentPack
+{
+    private const int CurtainOrder = 100;
+
+    public void Register(AssetLibrary library)
+    {
+        library.AddScene(GameContent.FirstScene, TitleScene.Build);
+        library.AddScene(GameSettings.s_LobbySceneName, LobbyScene.Build);
+        library.AddScene(GameSettings.s_LevelSceneName, WorldMapScene.Build);
+    }
+
+    public static LoadingModal AddCurtain(SceneObject scene) => Dialogs.Curtain(scene.Canvas("CurtainCanvas", CurtainOrder));
+
+    public static void AddScenery(SceneObject scene, string name)
+    {
+        if (Assets.Library.Contains(name))
+            Assets.Template(name).Copy(scene);
+    }
+}

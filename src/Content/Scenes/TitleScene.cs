@@ -1,0 +1,31 @@
+namespace Kestrova.Content;
+
+/// <summary>The first scene: the managers, and the logo over a flight across the sea.</summary>
+internal static class TitleScene
+{
+    public static void Build(SceneObject scene)
+    {
+        Managers.AddTo(scene);
+        MenuScenes.AddScenery(scene, "scenery/title");
+
+        var panel = scene.Canvas("Canvas").Group("Title");
+        panel.Add<WidgetGroup>();
+        panel.Surface("Shade", "fade", Area.Row(0, 1000), Palette.Night.WithAlpha(0.6f));
+        panel.Surface("Floor", "fade", Area.Footer(0, 640), Palette.Night.WithAlpha(0.8f)).Owner.LocalScale = new(1, -1, 1);
+        panel.Picture("Logo", Area.Top(260, 960, 440), Assets.Sprite("sprites/ui/logo"));
+        panel.Label("Steer with the mouse or the arrow keys. Your guns fire by themselves.", Area.Bottom(72, 800, 96), TextStyle.Caption);
+
+        var prompt = panel.Group("Prompt", Area.Footer(248, 112));
+        prompt.Rule(0, 120, Palette.Cyan);
+        prompt.Rule(109, 120, Palette.Cyan);
+        prompt.Label("Click to start", Area.Fill(80, 0, 80, 0), TextStyle.Title.Sized(46));
+        prompt.Add<WidgetGroup>();
+
+        new SceneObject("Splash", scene).Add(new SimpleSplashScreen
+        {
+            m_FadingGroup = panel.Add<FadingGroup>(),
+            m_PulsingGroup = prompt.Add(new PulsingUIGroup { m_FadingGroup = prompt.Add<FadingGroup>(), m_FadeOutValue = 0.35f }),
+            m_LoadingModal = MenuScenes.AddCurtain(scene),
+        });
+    }
+}

@@ -1,0 +1,124 @@
+namespace Kestrova.Game.Tests;
+
+/// <summary>What needs the real plane and the real managers.</summary>
+public sealed class InMatchTests : IDisposable
+{
+    private readonly GameHost m_Game = new();
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void Every_pickup_gives_its_contents()
+    {
+        StartQuietMission();
+        var (plane, profile) = (m_Game.Plane, m_Game.Profile);
+        plane.health.currentHealth -= 150;
+        plane.health.currentEnergy = 0;
+        plane.health.SetShieldLevel(40);
+
+        Assert.Equal(7, Gain(() => plane.roundCurrencyCollected, () => Drop<CurrencyPickup>("coin").Setup(7)));
+        Assert.Contains(Gain(() => plane.roundCurrencyCollected, () => Drop<ItemPickup>("purse")), Enumerable.Range(4, 36).Select(step => step * 5f));
+        Assert.Equal(1000, Gain(() => plane.score, () => Drop<PickupBase>("score").Setup()));
+        Assert.Equal(100, Gain(() => plane.health.currentHealth, () => Drop<PickupBase>("health").Setup()));
+        Assert.Equal(MathF.Min(100, plane.health.m_StartingEnergy), Gain(() => plane.health.currentEnergy, () => Drop<PickupBase>("energy").Setup()));
+        Assert.Equal(-15, Gain(() => plane.health.m_ShieldLevel, () => Drop<PickupBase>("shield")));
+        Assert.Equal(-0.2f, Gain(() => plane.shooting.bonusFireRate, () => Drop<PickupBase>("fire-rate").Setup()), 0.001f);
+        Assert.True(Gain(() => profile.GetPlayerLevel(), () => Drop<PickupBase>("experience").Setup()) > 0);
+        Assert.Equal(1, Gain(() => profile.GetGemInventory().Count, () => Drop<GemPickup>("gem").Setup(2, 3)));
+        Assert.Equal(1, Gain(() => profile.GetPartsInventory().Count, () => Drop<PartsPickup>("part").Setup(4, 5)));
+        Assert.Equal(1, Gain(() => profile.GetRandomInventory().Count, () => Drop<LootboxPickup>("loot-box").Setup(new RandomData())));
+        Assert.Equal((2, 5), (profile.GetGemInventory()[^1].gemId, profile.GetPartsInventory()[^1].level));
+
+        T Drop<T>(string name) where T : class =>
+            Poolable.TryGetPoolable<T>(m_Game.Library.Get<SceneObject>($"pickups/{name}"), plane.Owner.Position, Quaternion.Identity);
+
+        float Gain(Func<float> read, Action drop)
+        {
+            var before = read();
+            drop();
+            m_Game.RunFrames(6);
+            Assert.Null(Scenes.Find<PickupBase>());
+            return read() - before;
+        }
+    }
+
+    [Fact]
+    public void Crates_land_in_a_real_field()
+    {
+        StartQuietMission();
+        var spawner = m_Game.Library.Get<CrateSpawner>("crates/spawner").Copy();
+        spawner.ActivateSpawner();
+        m_Game.RunUntil(() => Scenes.Find<HotdropLight>().Exists, spawner.m_DropInterval + 1);
+    }
+
+    [Theory]
+    [InlineData(false, false, false, 90, 90)]
+    [InlineData(true, false, false, 0, 20)]
+    [InlineData(false, true, false, 90, 110)]
+    [InlineData(false, false, true, 0, 0)]
+    public void Aimed_shots_leave_as_their_pattern_says(bool isLocked, bool asGroup, bool fromCaster, float firstYaw, float secondYaw)
+    {
+        StartQuietMission();
+        var gun = SceneObject.Spawn("Gun");
+        gun.Position = m_Game.Plane.Owner.Position + Vector3.Left * 20;
+        var group = new SceneObject("Group", gun);
+        var pattern = new FireSet
+        {
+            shot = m_Game.Library.Get<EnemyMissile>("shots/enemy/orb"),
+            shotSpawn = [new("First", group), new("Second", group) { LocalEulerAngles = new(0, 20, 0) }],
+            shotSpawnGroup = group,
+            delay = 0,
+            isFTLock = isLocked,
+            isGroupTarget = asGroup,
+            isCasterStart = fromCaster,
+        };
+        gun.Add(new AdvancedWeaponCtrl { fireSetListGroup = [new() { fireSetList = [pattern] }] });
+        m_Game.Run(0.2f);
+
+        var headings = Scenes.FindAll<EnemyMissile>().Select(shot => shot.Owner.Get<Body>().Velocity);
+        Assert.Equal([firstYaw, secondYaw], headings.Select(way => MathF.Round(MathF.Atan2(way.X, way.Z) * Maths.RadToDeg)).Order());
+    }
+
+    [Fact]
+    public void Music_follows_the_scene_and_plays_on_where_a_scene_has_none()
+    {
+        m_Game.Library.AddScene("Nowhere", _ => { });
+        var (music, source) = (MusicManager.instance, MusicManager.instance.musicSource!);
+        var menu = Playing();
+        m_Game.GoToLobby();
+        m_Game.Load("Nowhere");
+        Assert.Same(menu, Playing());
+
+        m_Game.GoToWorldMap();
+        Assert.Equal("music/map", Playing().Clip.Name);
+        m_Game.LoadMission();
+        Assert.Same(GameSettings.instance.map.m_LevelMusic, Playing().Clip);
+        Assert.Equal(2.5f, m_Game.RunUntil(() => source.volume == 1), 0.1f);
+
+        var level = Playing();
+        music.m_WorldMapMusic = [];
+        m_Game.GoToWorldMap();
+        Assert.Same(level, Playing());
+
+        static Voice Playing() => Assert.Single(Mixer.Current.Voices, voice => voice.Clip.Name.StartsWith("music/"));
+    }
+
+    [Fact]
+    public void A_click_cuts_off_the_last_interface_sound_but_not_a_coin()
+    {
+        var sounds = UIAudioManager.instance;
+        sounds.PlayEquipSound();
+        sounds.PlayCoinSound();
+        new UIButtonAudio().OnClick();
+        Assert.Equal([sounds.m_CoinEffect, sounds.m_DefaultButtonSound], Mixer.Current.Voices.Where(voice => !voice.Loops).Select(voice => voice.Clip));
+    }
+
+    private void StartQuietMission()
+    {
+        m_Game.StartMission();
+        m_Game.Match.enemyWaves.Owner.Active = false;
+        m_Game.Plane.shooting.StopShooting();
+        foreach (var enemy in Scenes.FindAll<Npc>())
+            enemy.Owner.Active = false;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Kestrova.Game.Tests;
+
+public sealed class CoinShopTests : LobbyTest
+{
+    [Fact]
+    public void EachOfTheSixPacksIsGrantedWholeInOneSave()
+    {
+        Click("CoinShop");
+        var shop = Shown<IAPManager>();
+        Assert.Equal(Enumerable.Repeat("FREE", 6), shop.coinShopSkins.Select(cell => cell.currencyText.text));
+        Assert.Equal("25000 COINS\r\n1 LOOT BOXES\r\n", shop.coinShopSkins[2].itemDesc.text);
+
+        var (coins, points, boxes) = (5000, 1, 0);
+        foreach (var (i, pack) in shop.coinShopItems.Index())
+        {
+            Host.Files.Operations.Clear();
+            Click($"Pack{i + 1}/Buy");
+
+            Assert.Single(Host.Files.Operations, "Move players.sav");
+            var saved = Host.ReadSave();
+            Assert.Equal(
+                (coins += pack.coinAmount, points += pack.skillPoints, boxes += pack.lootbox.Length),
+                (saved.currency, saved.skillPoints, saved.randomInventory.Count));
+        }
+    }
+
+    [Fact]
+    public void AClosedStoreAFailedPurchaseAndAnUnknownProductGrantNothing()
+    {
+        Host.Store.IsReachable = false;
+        Click("CoinShop");
+        Assert.False(Host.CanClick("Pack1/Buy"));
+        Shown<IAPManager>().OnBtnPurchaseClicked(0);
+
+        Host.Store.IsReachable = true;
+        Host.Store.Failure = PurchaseFailure.PaymentDeclined;
+        Click("CoinShopScreen/Back", "CoinShop", "Pack1/Buy");
+        Shown<IAPManager>().OnPurchased(new("iproduct5", new Dictionary<string, string>()));
+
+        Assert.Equal(5000, Profile.currency);
+    }
+
+    [Theory]
+    [InlineData(true, "Username: Ace\nUser ID: 7\nIsUnderage: False", 1)]
+    [InlineData(false, "Authentication failed", 0)]
+    public void TheLeaderboardOpensOnlyAfterASignIn(bool hasAccount, string shown, int leaderboards)
+    {
+        Host.Social.Account = hasAccount ? new("Ace", "7", false) : null;
+        var social = Host.Spawn(new SocialAPI { socialID = new() });
+        Host.RunFrames();
+
+        social.ShowLeaderboard();
+
+        Assert.Equal((shown, leaderboards, "Spaceship"), (social.socialID.text, Host.Social.LeaderboardsShown, Profile.currentUserId));
+    }
+}

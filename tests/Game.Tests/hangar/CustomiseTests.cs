@@ -1,0 +1,122 @@
+namespace Kestrova.Game.Tests;
+
+public sealed class CustomiseTests : LobbyTest
+{
+    private const int Cannon = 89;
+    private const int Wing = 1;
+
+    public CustomiseTests() => Click("Customise");
+
+    private static PlaneRotator Preview => PlaneRotator.instance;
+
+    private static LobbyCustomization Page => Shown<LobbyCustomization>();
+
+    private static EquipSkinSelect Equipment => Shown<EquipSkinSelect>();
+
+    [Fact]
+    public void BrowsingShowsEveryPlaneButSelectsNoneThatIsNotOwned()
+    {
+        Click("Previous");
+        Assert.Equal((3, "Phoenix"), (Preview.selectedIndex, Page.m_PlaneName.text));
+        Assert.False(Host.CanClick("CustomisePage/OK"));
+
+        Click("Next", "Next", "Overview/Back");
+
+        Assert.Equal((0, 0), (Profile.selectedPlane, Preview.selectedIndex));
+        Assert.Single(Preview.Owner.Children);
+    }
+
+    [Fact]
+    public void BuyingSavesThePlaneWithItsPrice()
+    {
+        Click("Next");
+        var price = Maths.RoundToInt(PlaneLibrary.instance.GetPlaneDataForIndex(1).attrs.GetAttribute(AttributeType.Cost));
+        Profile.AddCurrency(price);
+
+        Click("Offer/Buy", "Confirm");
+        var saved = Host.ReadSave();
+        Assert.Equal((5000, true), (saved.currency, saved.unlockedPlanes[1]));
+
+        Click("CustomisePage/OK");
+        Assert.Equal((1, 1), (Profile.selectedPlane, Preview.selectedIndex));
+    }
+
+    [Fact]
+    public void ThePlaneFollowsADragSpinsOnThatWayAndFiresOnDemand()
+    {
+        var before = Preview.Owner.EulerAngles.Y;
+        Host.Drag(new(640, 1300), new(440, 1300));
+        Assert.Equal(100, Maths.DeltaAngle(before, before = Preview.Owner.EulerAngles.Y), 3f);
+        Host.Run(1);
+        Assert.Equal(20, Maths.DeltaAngle(before, Preview.Owner.EulerAngles.Y), 0.1f);
+
+        Click("TestFire");
+        Host.Run(0.5f);
+        Assert.True(Scenes.FindAll<Missile>().DistinctBy(shot => shot.Owner.Origin).Count() >= 2, "The main gun and the cannon both fire.");
+    }
+
+    [Fact]
+    public void ANewProfileShowsTheNarrowestExperienceBar()
+    {
+        Assert.Equal(40, Page.m_StatusPanel.m_ExpFillAmount.Owner.Get<Box>().ActualSize.X);
+        Assert.Equal("0/0", Page.m_StatusPanel.m_ExpText.text);
+    }
+
+    [Fact]
+    public void AllEightPositionsAreEmptiedAndFilledAndThePreviewAndStatsFollow()
+    {
+        var health = Page.m_StatusPanel.m_HealthPoint;
+        var (fitted, mounted) = (health.text, MountedParts());
+        Click("2B", "Unequip", "EquipmentScreen/Back", "3B", "Unequip", "EquipmentScreen/Back");
+        var bare = health.text;
+        Assert.Equal((0, 2), (MountedParts(), Profile.GetNumberOfPartsInInventory()));
+        Assert.NotEqual(fitted, bare);
+
+        Own(Cannon, Cannon, Wing, Wing, Wing, Wing);
+        foreach (var position in Constant.EQUIP_POS)
+            Click(position, "EquipmentScreen/Equip", "EquipmentScreen/Back");
+
+        Assert.DoesNotContain(Profile.GetEquippedPartsList(), part => part.partsId == 0);
+        Assert.Equal((mounted * 4, 0), (MountedParts(), Profile.GetNumberOfPartsInInventory()));
+        Assert.DoesNotContain(health.text, new[] { fitted, bare });
+
+        foreach (var position in Constant.EQUIP_POS)
+            Click(position, "Unequip", "EquipmentScreen/Back");
+        Assert.Equal((0, bare), (MountedParts(), health.text));
+    }
+
+    [Fact]
+    public void AFourthWeaponGetsOnlyAnAlertButMayReplaceAnotherPart()
+    {
+        Own(Wing, Cannon, Cannon, Cannon);
+        Click("1A", "Tabs/Weapon", "EquipmentScreen/Equip", "EquipmentScreen/Back", "1B", "EquipmentScreen/Equip", "EquipmentScreen/Back");
+
+        Click("2A", "EquipmentScreen/Equip");
+        Assert.Equal(STR.WEAPON_LIMIT, Shown<AlertModal>().m_Description.text);
+        Assert.Equal(0, Profile.GetEquippedItemByPos(2).partsId);
+        Assert.False(Equipment.equipEffect.Active || Equipment.unEquipBtn.interactable);
+
+        Host.Press(Key.Escape);
+        Click("EquipmentScreen/Back", "3B");
+        Host.ClickButton(Assert.Single(Equipment.m_SkinList).m_SkinSlotButton);
+        Click("EquipmentScreen/Equip");
+        Assert.Equal(Cannon, Profile.GetEquippedItemByPos(5).partsId);
+        Assert.Equal([Wing, 39], Profile.GetPartsInventory().Select(part => part.partsId));
+    }
+
+    [Fact]
+    public void WithoutAPositionTheEquipmentScreenChangesNothing()
+    {
+        Own(Wing);
+        Scenes.Find<EquipSkinSelect>(includeInactive: true)!.Owner.FindInParents<Modal>()!.Show();
+
+        Equipment.EquipItem();
+        Equipment.UnEquipItem();
+
+        Assert.Equal(("Equip", 1), (Equipment.m_TitleText.text, Profile.GetNumberOfPartsInInventory()));
+    }
+
+    private static int MountedParts() => Preview.Owner.FindAllInChildren<Parts>().Count;
+
+    private void Own(params int[] parts) => Array.ForEach(parts, id => Profile.AddPartsInInventory(new(id, 1)));
+}

@@ -1,0 +1,146 @@
+namespace Kestrova.Game.Tests;
+
+public sealed class DailyRewardTests : LobbyTest
+{
+    private static DailyRewardSkinSelect Calendar => Shown<DailyRewardSkinSelect>();
+
+    private int DaysReceived => Profile.GetDailyRewardList().Count(day => day.isReceived);
+
+    [Fact]
+    public void TheWholeMonthIsClaimedInOrderOneDayForEachServerDate()
+    {
+        Click("Daily");
+        var days = Calendar.dailyReward;
+        for (var day = 0; day < days.Length; day++)
+        {
+            ServerSays($"2030-07-{day + 1:00}/12:00:00");
+            Host.Run(1);
+            ClickDay(day + 1);
+            Assert.Equal(day, DaysReceived);
+            ClickDay(day);
+            ClickDay(day + 1);
+            Assert.Equal(day + 1, DaysReceived);
+        }
+
+        Assert.Equal(5000 + DaysOf(DailyRewardType.Coin).Sum(day => day.itemAmount), Profile.currency);
+        Assert.Equal(1 + DaysOf(DailyRewardType.SkillPoint).Sum(day => day.itemAmount), Profile.GetSkillPoints());
+        Assert.Equal(DaysOf(DailyRewardType.Gem).Select(day => (day.itemIndex, day.fromLevel)), Profile.GetGemInventory().Select(gem => (gem.gemId, gem.level)));
+        Assert.Equal(DaysOf(DailyRewardType.Parts).Select(day => day.itemIndex), Profile.GetPartsInventory().Select(part => part.partsId));
+        Assert.Equal(DaysOf(DailyRewardType.RandomBox).Select(day => day.toLevel), Profile.GetRandomInventory().Select(box => box.toLevel));
+        ServerSays("2030-08-01/12:00:00");
+        Assert.False(Calendar.IsClaimable(0));
+
+        IEnumerable<DailyRewardDefinition> DaysOf(DailyRewardType type) => days.Where(day => day.rewardType == type);
+    }
+
+    [Fact]
+    public void ClaimsWaitForAServerDateAndAreSavedWithTheirMark()
+    {
+        Click("Daily");
+        ClickDay(0);
+        Assert.Equal((0, false, true), (DaysReceived, Host.CanClick("Advert"), Calendar.offlineNotice!.Active));
+
+        ServerSays("2030-07-01/12:00:00");
+        Host.Run(1);
+        ClickDay(0);
+
+        var saved = Host.ReadSave();
+        Assert.Equal((6000, true, "20300701"), (saved.currency, saved.dailyRewardRecord[0].isReceived, saved.lastRewardDate));
+    }
+
+    [Fact]
+    public void AFailingClockDoesNotOpenTheRemainingDays()
+    {
+        OpenAt("2030-07-01/12:00:00");
+        ClickDay(0);
+        ServerSays("2030-07-02/12:00:00");
+        Host.Run(1);
+        Host.Web.Refuse("getdate.php");
+        ServerTimeManager.sharedInstance.updateTime();
+        Host.RunFrames(2);
+
+        ClickDay(1);
+        ClickDay(2);
+
+        Assert.Equal(2, DaysReceived);
+    }
+
+    [Fact]
+    public void AnAdvertPaysOnlyWhenWatchedAndThenCoolsDown()
+    {
+        OpenAt("2030-07-01/12:00:00");
+        Click("Advert", "AdvertPanel/Skip");
+        Assert.Equal((5000, false), (Profile.currency, Host.CanClick("Advert")));
+
+        Click("DailyRewardScreen/Back", "Daily", "Advert");
+        Host.Run(5.1f);
+        var saved = Host.ReadSave();
+        Assert.Equal((10000, "20300701", "12:00:00"), (saved.currency, saved.adsRewardDate, saved.adsRewardTime));
+        Assert.False(Host.CanClick("Advert"));
+
+        Click("DailyRewardScreen/Back");
+        OpenAt("2030-07-01/14:59:57");
+        Assert.Equal("00:00:03", Calendar.remainAdsText.text);
+        Host.Run(6);
+        Assert.Equal("00:00:00", Calendar.remainAdsText.text);
+
+        ServerSays("2030-07-01/15:00:00");
+        Host.RunUntil(() => Host.CanClick("Advert"), timeLimit: 60);
+    }
+
+    [Fact]
+    public void MidnightEndsTheCooldownAndTheReviewPaysOnce()
+    {
+        Profile.SetAdsRewardDateTime("20300701", "23:00:00");
+        OpenAt("2030-07-02/00:00:01");
+        Assert.True(Host.CanClick("Advert"));
+
+        Click("Review");
+
+        Assert.Equal((10000, true, false), (Profile.currency, Host.ReadSave().isReviewRewarded, Host.CanClick("Review")));
+    }
+
+    [Fact]
+    public void TheTimedButtonRestsByTheServersClock()
+    {
+        ServerSays("2030-07-01/12:00:00");
+        var first = TimedButton();
+        Assert.True(first.timerButton.interactable);
+        first.rewardClicked();
+        Host.RunFrames(2);
+
+        ServerSays("2030-07-01/12:00:58");
+        var second = TimedButton();
+        Assert.Equal("NOT READY", second.timeLabel.text);
+
+        ServerSays("2030-07-01/12:01:00");
+        Assert.Equal(2, Host.RunUntil(() => second.timerButton.interactable), 0.2f);
+
+        DailyRewardTime TimedButton()
+        {
+            var timed = new DailyRewardTime { minutes = 1, timeLabel = new(), timerButton = new(), _progress = new() };
+            Host.Spawn(timed, timed.timeLabel, timed.timerButton, timed._progress);
+            Host.RunFrames(3);
+            return timed;
+        }
+    }
+
+    private void ServerSays(string reading)
+    {
+        Host.Web.Answer("getdate.php", reading);
+        ServerTimeManager.sharedInstance.updateTime();
+        Host.RunFrames(2);
+    }
+
+    private void OpenAt(string reading)
+    {
+        ServerSays(reading);
+        Click("Daily");
+    }
+
+    private void ClickDay(int day)
+    {
+        if (Calendar.m_SkinList.ElementAtOrDefault(day) is { } cell)
+            Host.ClickButton(cell.m_SkinSlotButton);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Kestrova.Game.Tests;
+
+public sealed class SkillTreeTests : LobbyTest
+{
+    [Fact]
+    public void LevelsCostMoreAndMoreAndTooFewPointsGetAnAlert()
+    {
+        Profile.AddSkillPoint(4);
+
+        Click("Skills", "overcharge", "LevelUp", "LevelUp", "LevelUp", "LevelUp");
+
+        Assert.Equal((3, 1), (Profile.GetSkillLevel(SkillType.Passive, 1), Profile.GetSkillPoints()));
+        Assert.Equal(("LV.3 > 4", "2"), (Shown<SkillSelectInfo>().skillLevelText.text, Shown<SkillSelectInfo>().requireSkillPointText.text));
+        Assert.Equal(STR.REQ_SKILL_POINT, Shown<AlertModal>().m_Description.text);
+    }
+
+    [Fact]
+    public void LearnedSkillsTakeEffectInTheNextMatch()
+    {
+        Host.StartMission();
+        var health = Host.Plane.health.m_StartingHealth;
+        Assert.Empty(Scenes.FindAll<ActiveSkillSkin>());
+        Host.GoToLobby();
+        Profile.AddSkillPoint(1);
+
+        Click("Skills", "reinforced-hull", "LevelUp", "Tabs/Active", "ActiveTree/shield", "LevelUp");
+        var bonus = Profile.GetBonusAttributeVal(AttributeType.HealthPoint, 0);
+        Host.StartMission();
+
+        Assert.True(bonus > 0 && Host.Plane.health.m_StartingHealth >= health + bonus);
+        Assert.Equal(1, Assert.Single(Scenes.FindAll<ActiveSkillSkin>()).getIndex());
+    }
+
+    [Fact]
+    public void EveryKindOfBonusCanBeLearnedAndCounts()
+    {
+        for (var i = 0; i < PassiveSkillLibrary.Count; i++)
+            Profile.LevelUpSkill(SkillType.Passive, i);
+
+        Assert.All(Enum.GetValues<SkillAttrType>(), kind =>
+            Assert.Contains(PassiveSkillLibrary.instance.skillDefinitions, skill => skill.skillAttrDic.ContainsKey(kind)));
+        Assert.All(Enum.GetValues<AttributeType>().Except(Constant.hiddenAttrType), stat => Assert.True(Profile.GetBonusAttributeVal(stat, 100) > 0));
+        Assert.All([SkillAttrType.CoinMagneticRange, SkillAttrType.CoolDownTimeReduce], kind => Assert.True(Profile.GetSkillBonusAttribute(kind) > 0));
+    }
+}

@@ -1,0 +1,107 @@
+using static Kestrova.Game.Tests.Missions.Skirmish;
+
+namespace Kestrova.Game.Tests.Missions;
+
+public sealed class BossTests : IDisposable
+{
+    private static readonly Type[] s_Controllers = [.. typeof(NpcAICtrl).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(NpcAICtrl)) && !type.IsAbstract)];
+
+    private readonly Skirmish m_Host = new();
+
+    public static TheoryData<Type> Controllers => [.. s_Controllers];
+
+    public void Dispose() => m_Host.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Controllers))]
+    public void EveryControllerSwitchesAnimationAndFireGroupByHealth(Type kind)
+    {
+        Assert.Equal(18, s_Controllers.Length);
+        var controller = (NpcAICtrl)Activator.CreateInstance(kind)!;
+        var npc = Boss(controller);
+        (controller as BossAIChamber10000)?.firstPlaneSet = npc;
+        (controller as BossAISubmarine10000)?.centerSubmarine = npc;
+
+        // The first band names group 2, but leaves group 0 firing.
+        npc.Damage(20, false);
+        m_Host.Run(0.3f);
+        Assert.Equal(("Calm", 0), (controller.animator!.CurrentState, controller.currentFireId));
+
+        npc.Damage(30, false);
+        m_Host.Run(0.3f);
+        Assert.Equal(("Angry", 1), (controller.animator.CurrentState, controller.currentFireId));
+    }
+
+    [Fact]
+    public void WeakPointsOpenInOrderAndTheHoverCraftChangesGunsWithThem()
+    {
+        Collider[] points = [WeakPoint(true), WeakPoint(false), WeakPoint(false), WeakPoint(false)];
+        var controller = new BossAIHoverCraft10000 { triggerCollider = [.. points.Select(point => new ColliderTrigger { sameCollider = [point] })] };
+        Boss(controller);
+
+        points[0].Owner.Active = false;
+        m_Host.Run(1.1f);
+        Assert.Equal((1, true, false, 1), (controller.triggerIndex, points[1].Enabled, points[2].Enabled, controller.currentFireId));
+
+        points[1].Owner.Active = points[2].Owner.Active = false;
+        m_Host.Run(1.1f);
+        Assert.Equal((3, true), (controller.triggerIndex, points[3].Enabled));
+    }
+
+    [Fact]
+    public void TheSphereOpensOnItsBandsOwnGroupAndClosesOnTheBandsIndex()
+    {
+        var controller = new BossAISphereBot10000 { openFireIds = [3, 4], defenseCollider = WeakPoint(true), specialCollider = WeakPoint(false) };
+        Boss(controller).Damage(60, false);
+        var relay = m_Host.Spawn(new LinkAnimReceiver { linkCtrl = controller });
+        m_Host.Run(8.1f);
+        Assert.True(controller.specialCollider.Enabled);
+
+        relay.SpecialEventCall1();
+        Assert.Equal((4, false), (controller.currentFireId, controller.defenseCollider.Enabled));
+        relay.SpecialEventCall2();
+        Assert.Equal((1, true), (controller.currentFireId, controller.defenseCollider.Enabled));
+    }
+
+    [Fact]
+    public void TheCrystalDropsItsShieldAfterItsDelay()
+    {
+        var spin = m_Host.Spawn(new Animator { Enabled = false });
+        var controller = new BossAIRedCrystal10000 { defenseCollider = WeakPoint(true), specialCollider = WeakPoint(false), delayAnimator = [spin] };
+        Boss(controller);
+
+        Assert.Equal(8, m_Host.RunUntil(() => spin.Enabled), 0.1f);
+        Assert.Equal((false, true), (controller.defenseCollider.Enabled, controller.specialCollider.Enabled));
+    }
+
+    [Fact]
+    public void TheFinalBlowKillsUnhurtEnemiesWhateverTheirDefence()
+    {
+        var core = Enemy().Copy().Get<Npc>();
+        var escort = Enemy(npc: new() { m_MaximumHealth = 450, defense = 80 }).Copy().Get<Npc>();
+        var controller = new BossAIChamber10000 { secondPlaneSet = core };
+        Boss(controller);
+        controller.HealthCheck();
+        Assert.True(escort.isAlive);
+
+        m_Host.Spawn(new ColliderLinker { npcReceiver = core }).Damage(50, true);
+        controller.HealthCheck();
+        Assert.False(escort.isAlive);
+    }
+
+    private Collider WeakPoint(bool isOpen) => m_Host.Spawn(new SphereCollider { isTrigger = true, Enabled = isOpen });
+
+    private Npc Boss(NpcAICtrl controller)
+    {
+        var clip = new Clip(0.1f).Looping().CallAtEnd(nameof(NpcAICtrl.PopAnimation));
+        controller.fireSetListGroup = [new(), new(), new(), new(), new()];
+        controller.animStack =
+        [
+            new() { animationName = "Calm", maxConditionValue = 1, minConditionValue = 0.5f, fireGroupId = 2 },
+            new() { animationName = "Angry", maxConditionValue = 0.5f, fireGroupId = 1 },
+        ];
+        var npc = m_Host.Spawn(new Npc { m_MaximumHealth = 100 }, controller, new Animator().Default("Enter", clip).State("Calm", clip).State("Angry", clip));
+        m_Host.RunFrames();
+        return npc;
+    }
+}

@@ -1,0 +1,100 @@
+using Planes.SinglePlayer.Navigation;
+using static Kestrova.Game.Tests.Missions.Skirmish;
+
+namespace Kestrova.Game.Tests.Missions;
+
+/// <summary>What stands on a map besides its waves: sequences, waypoints, patrols, the boundary, and the map's own record.</summary>
+public sealed class FieldTests : IDisposable
+{
+    private readonly Skirmish m_Host = new();
+
+    public void Dispose() => m_Host.Dispose();
+
+    [Fact]
+    public void ASequencePlaysStepByStepAndIgnoresReportsFromOutside()
+    {
+        var animator = m_Host.Spawn(new Animator().State("A", new(1)).State("B", new(1)));
+        List<SceneAnimSet> steps = [new() { animator = animator, AnimTriggerId = "A" }, new() { animator = animator, AnimTriggerId = "B" }];
+        var listener = m_Host.Spawn(new AnimationListener { startAnims = steps, endAnims = steps, isSkippedEndAnim = true });
+
+        listener.CurrentAnimationEnded();
+        listener.SceneStartAnimation();
+        Assert.Equal("A", animator.CurrentState);
+        listener.CurrentAnimationEnded();
+        Assert.Equal(("B", false), (animator.CurrentState, listener.isStartAnimEnded));
+        listener.CurrentAnimationEnded();
+        listener.SceneEndAnimation();
+        Assert.Equal(("B", true, true), (animator.CurrentState, listener.isStartAnimEnded, listener.isEndAnimEnded));
+    }
+
+    [Fact]
+    public void ANavigatorFollowsTheChainFromTheNearestWaypoint()
+    {
+        var last = Waypoint(new(15, 0, 15), null);
+        Waypoint(new(0, 0, 12), last);
+        var navigator = m_Host.Spawn(new Navigator { m_MoveSpeed = 10, m_RotationSpeed = 3 }, new Body { isKinematic = true }, new SphereCollider());
+
+        m_Host.RunUntil(() => navigator.m_State == NavigationState.Complete, 6);
+
+        AssertNear(last.Position, navigator.Owner.Position, 2.6f);
+    }
+
+    [Fact]
+    public void APatrolGoesItsRoundUntilItSeesThePlayerAndThenGivesChase()
+    {
+        var (remain, chase) = (new State(), new State { actions = [new ChaseAction()] });
+        var patrol = new State { actions = [new PatrolAction()], transitions = [new() { decision = new LookDecision(), trueState = chase, falseState = remain }] };
+        var guard = m_Host.Spawn(new StateController { currentState = patrol, remainState = remain }, new SteeringAgent { speed = 10, turnSpeed = 720 });
+        guard.eyes = guard.Owner;
+        var player = m_Host.Spawn(new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Players, LocalPosition = new(30, 0, 10) }.Add<SphereCollider>().Owner);
+        m_Host.Spawn(new PAIManager { stateController = [guard], wayPointList = [new("A") { LocalPosition = new(0, 0, 10) }, new("B") { LocalPosition = new(10, 0, 10) }] });
+
+        Assert.InRange(m_Host.RunUntil(() => guard.currentState == chase), 1, 1.3f);
+        m_Host.Run(3.5f);
+        AssertNear(player.Position, guard.Owner.Position);
+    }
+
+    [Fact]
+    public void WhatLeavesTheBoundaryIsPooledUnlessItIsThePlayer()
+    {
+        m_Host.Spawn(new DestroyByBoundary(), new BoxCollider { isTrigger = true, size = new(20) });
+        var enemy = Poolable.TryGetPoolable(Enemy());
+        var player = m_Host.Spawn(new SceneObject("Player") { Tag = Tags.Player }.Add(new SphereCollider { isTrigger = true }).Owner);
+        m_Host.RunFrames(5);
+
+        enemy.Position = player.Position = new(0, 0, 30);
+        m_Host.RunFrames(3);
+
+        Assert.Equal((false, true), (enemy.Active, player.Exists));
+    }
+
+    [Theory]
+    [InlineData(0, 4, 4, "M4", 3000)]
+    [InlineData(1, 16, 104, "M4H", 5400)]
+    [InlineData(2, 28, 204, "M4N", 7800)]
+    public void DifficultyShapesAMapsLevelsItsIdAndItsRewards(int difficulty, int sequenceLevel, int missionLevel, string id, int reward)
+    {
+        m_Host.Spawn(new GameSettings { levelDifficulty = difficulty, m_MapListCount = 12 });
+        var map = new MapDetails { m_MissionLevel = 3, m_Id = "4" };
+
+        Assert.Equal((sequenceLevel, missionLevel, id, reward), (map.sequenceLevel, map.missionLevel, map.id, new Objective().currencyReward));
+    }
+
+    [Fact]
+    public void TheListToolsNameAndNumberMapsAfterTheirScenes()
+    {
+        var maps = new MapList { m_Details = [new(), new()], levelSceneArray = ["MLV1_Sea_Coral_Gate", "MLV2_Canyon_Red_Wall"] };
+        maps.SceneMatching();
+        maps.IdGenerator();
+        maps.MissionNameLocalize();
+
+        Assert.Equal((1, "M2", "M2 Canyon\r\nRed Wall"), (maps[1].m_MissionLevel, maps[1].id, maps[1].localizedName));
+    }
+
+    private SceneObject Waypoint(Vector3 position, SceneObject? next)
+    {
+        var waypoint = m_Host.Spawn(new Waypoint { m_NextWaypoint = next }, new SphereCollider { isTrigger = true, radius = 2 }).Owner;
+        waypoint.Position = position;
+        return waypoint;
+    }
+}
