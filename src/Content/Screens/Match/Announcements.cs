@@ -14,7 +14,7 @@ internal static class Announcements
             m_Body = announcer.Value("Body", Area.Footer(24, 80, 240), TextStyle.Body),
         });
 
-        var line = new SceneObject("Templates").Value("Notification", Area.Middle(0, 48), TextStyle.Body.Rimmed).Owner;
+        var line = Sheets.Loose(shelf => shelf.Value("Notification", Area.Middle(0, 48), TextStyle.Body.Rimmed)).Owner;
         canvas.Column("Notifications", Area.Row(1000, 400, 120), spacing: 4)
             .Add(new InGameNotificationManager { notificationPrefab = line.Add<InGameNotification>() });
     }

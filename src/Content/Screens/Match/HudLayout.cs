@@ -108,7 +108,7 @@ internal static class HudLayout
 
     private static Image Dial(Image image)
     {
-        (image.fill, image.fillAmount) = (Engine.Fill.Radial, 0);
+        (image.fill, image.fillAmount) = (Engine.Fill.Clockwise, 0);
         return image;
     }
 }

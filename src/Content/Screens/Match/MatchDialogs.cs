@@ -6,7 +6,7 @@ internal static class MatchDialogs
     public static void Pause(SceneObject parent)
     {
         var root = parent.Group("PauseMenu");
-        var menu = root.Add(new InGameOptionsMenu { m_SettingsMenuPrefab = Assets.Template("screens/settings") });
+        var menu = root.Add(new InGameOptionsMenu { m_SettingsMenuPrefab = Sheets.Loose(SettingsScreen.AddTo).Owner });
 
         // Dark only towards the middle, as the objectives at the top are meant to be read now.
         root.Dimmer(0.3f);

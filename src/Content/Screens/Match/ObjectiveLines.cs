@@ -34,9 +34,9 @@ public static class ObjectiveLines
     internal static SceneObject RewardStrip()
     {
         var root = Pieces.Template("Rewards", 900, 0);
-        root.Add(new GridLayout { cellSize = new(120), spacing = new(12), alignment = Alignment.Top });
+        root.Add(new GridLayout { cellSize = new(132), spacing = new(12), alignment = Alignment.Top });
         root.Add<FitContent>();
-        return root.Add(new ObjectiveRewardUI { m_ObjectiveRewardSkin = Assets.Get<Skin>("screens/item-cell") }).Owner;
+        return root.Add(new ObjectiveRewardUI { m_ObjectiveRewardSkin = Sheets.Loose(shelf => ItemCells.Add<Skin>(shelf, Area.Middle(132, 132))) }).Owner;
     }
 
     /// <summary>The card of one objective. The reward's parent is its coin group.</summary>

@@ -23,7 +23,7 @@ internal static class Pieces
     public static SceneObject Spinner(this SceneObject parent, string name, Area area, Color? color = null)
     {
         var arc = parent.Surface(name, "ring", area, color ?? Palette.Cyan);
-        (arc.fill, arc.fillAmount) = (Fill.Radial, 0.72f);
+        (arc.fill, arc.fillAmount) = (Fill.Clockwise, 0.72f);
         return arc.Turning(0.9f);
     }
 

@@ -8,10 +8,8 @@ public static class RankingScreen
     public static Modal AddTo(SceneObject canvas, BuyModal buyModal)
     {
         var page = canvas.Page("Ranking", "RANKING");
-        var screen = page.Root.Hidden().Add<Modal>();
-        page.Close.Bind(screen, open => open.CloseModal()).Owner.Add<BackButton>();
-        var coins = page.Root.Counter("Coins", Area.TopRight(Containers.Margin, 44, 300, 72), "coin");
-        coins.Owner.Add(new CurrencyPanel { m_CurrencyText = coins });
+        var screen = page.AsModal<Modal>();
+        Wallet.Coins(page.Root, Wallet.PageCorner);
 
         var panel = page.Body.Add(new RankingPanel { buyModal = buyModal });
         AddOwnEntry(panel);
@@ -45,8 +43,14 @@ public static class RankingScreen
         panel.topCategorySkins = [heading.Add(new SkillCategorySkin { m_NameText = caption })];
 
         var tabs = panel.Owner.EvenRow("Tabs", Area.Row(440, 88, 356, 0), spacing: 8);
-        panel.categorySkins = [.. Enum.GetValues<ScoreMode>().Select(mode =>
-            tabs.Tab(new RankingCategorySkin { m_SkinSelect = panel, scoreMode = mode }, $"{mode}"))];
+        panel.categorySkins = [Tab(ScoreMode.Total, "TOTAL"), Tab(ScoreMode.Pilot, "PILOTS"), Tab(ScoreMode.Score, "SCORE")];
+
+        RankingCategorySkin Tab(ScoreMode mode, string words)
+        {
+            var tab = tabs.Tab<RankingCategorySkin>($"{mode}", words);
+            (tab.m_SkinSelect, tab.scoreMode) = (panel, mode);
+            return tab;
+        }
     }
 
     private static void AddList(RankingPanel panel)

@@ -10,17 +10,11 @@ public static class WaitingScreen
         var rows = page.Body.Column("Participants", Area.Fill(40, 240, 40, 280));
         rows.Get<StackLayout>().alignment = Alignment.Center;
         var status = page.Body.Well("Status", Area.Footer(96, 136, 40));
-        var screen = page.Root.Hidden().Add(new MultiplayerWaitingModal
-        {
-            m_Title = page.Body.Value("Variant", Area.Row(56, 136), TextStyle.Banner.Sized(84).In(Palette.Cyan)),
-            m_WaitingObject = radar,
-            m_WaitingText = status.Value("Words", Area.Fill(24, 8, 24, 8), TextStyle.Name.Sized(48)),
-            m_ParentUI = rows,
-            m_MultiplayerSkin = PvpRows.Waiting(),
-            m_VersusSkin = PvpRows.Versus(),
-            m_BackButton = page.Close,
-        });
-        page.Close.Bind(screen, open => open.OnBackButtonClick()).Owner.Add<BackButton>();
+        var screen = page.AsModal<MultiplayerWaitingModal>(open => open.OnBackButtonClick());
+        screen.m_Title = page.Body.Value("Variant", Area.Row(56, 136), TextStyle.Banner.Sized(84).In(Palette.Cyan));
+        screen.m_WaitingText = status.Value("Words", Area.Fill(24, 8, 24, 8), TextStyle.Name.Sized(48));
+        (screen.m_WaitingObject, screen.m_ParentUI, screen.m_BackButton) = (radar, rows, page.Close);
+        (screen.m_MultiplayerSkin, screen.m_VersusSkin) = (PvpRows.Waiting(), PvpRows.Versus());
         return screen;
     }
 

@@ -13,9 +13,8 @@ internal static class ResultScreens
         screen.m_RankMP1Skin = PvpRows.Ranked();
         screen.titleEffect = Celebration(heading);
 
-        var medals = counters.Counter("Medals", Area.Middle(220, 72), "medal", Palette.Text);
-        screen.medalPanel = medals.Owner.Add(new MedalPanel { m_MedalCountText = medals });
-        screen.medalEffect = Flourish(medals.Owner.Parent!, "sprites/fx/star", Palette.Amber);
+        screen.medalPanel = Wallet.Medals(counters, Area.Middle(220, 72));
+        screen.medalEffect = Flourish(screen.medalPanel.m_MedalCountText.Owner.Parent!, "sprites/fx/star", Palette.Amber);
         screen.currencyEffect = Flourish(screen.m_CurrencyDisplayObject, "sprites/icons/coin", Color.White);
         screen.levelEffect = LevelUp(heading);
         return screen.Owner;
