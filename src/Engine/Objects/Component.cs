@@ -154,11 +154,11 @@ public abstract partial class Component : Entity
 
     internal sealed override void DestroyNow()
     {
-        End();
+        Retire();
         Owner.Detach(this);
     }
 
-    internal void End()
+    internal void Retire()
     {
         if (m_Ending)
             return;

@@ -135,7 +135,7 @@ public sealed partial class SceneObject
     {
         IsDoomed = true;
         foreach (var component in m_Components.ToArray())
-            component.End();
+            component.Retire();
         foreach (var child in m_Children.ToArray())
         {
             if (child.Parent == this)
