@@ -68,7 +68,7 @@ public sealed class ExplosionTests : IDisposable
         m_Range.Spawn(shell).Get<Shell>().Setup(1, null, 0);
 
         m_Range.RunUntil(() => !shell.Exists);
-        Assert.Equal([10, 10, 99], witness.Hits.Select(MathF.Round));
+        Assert.Equal([10, 10, 99], witness.Hits.Select(hit => MathF.Round(hit)));
         Assert.False(trail.IsEmpty);
         m_Range.RunUntil(() => !trail.Exists, timeLimit: 1);
 

@@ -15,7 +15,7 @@ public sealed class PlaneAssemblyTests : FlightRange
         var plane = TakeOff();
         var (display, main, twin) = (plane.display, plane.display.m_AttachedParts, plane.display.m_AttachedFlipParts);
 
-        Assert.Equal<Parts?>([main[2], twin[2], main[3], twin[3], main[5], twin[5]], display.GetFireParts());
+        Assert.Equal(new[] { main[2], twin[2], main[3], twin[3], main[5], twin[5] }, display.GetFireParts());
         Assert.Equal(0.9f, display.Owner.Position.Y);
         Assert.Equal(display.m_PartsPoints[2].Position.X - 0.75f, main[2]!.Owner.Position.X, 1e-4f);
         Assert.Equal(display.m_FlipPartsPoints[2].Position.X + 0.75f, twin[2]!.Owner.Position.X, 1e-4f);
