@@ -40,7 +40,7 @@ public class AdvancedWeaponCtrl : FireGroupController<FireSet>
 
         shot.Owner.Place(spawn.Position, spawn.Rotation);
         if (pattern.isSetParent)
-            shot.Owner.SetParent(spawn);
+            PoolTether.Attach(shot.Owner, spawn);
         shot.pathObj = pattern.PickPath() ?? shot.pathObj;
         shot.level = level;
         shot.Trigger();

@@ -24,7 +24,7 @@ public class AdvancedWeaponCtrlPool : FireGroupController<FireSetPool>
         var spawn = pattern.shotSpawn[spawnIndex]!;
         var shot = Poolable.TryGetPoolable<EnemyMissilePool>(template, spawn.Position, spawn.Rotation);
         if (pattern.isSetParent)
-            shot.Owner.SetParent(spawn);
+            PoolTether.Attach(shot.Owner, spawn);
         shot.missileDamage = pattern.damage;
         shot.isTarget = pattern.isTargeting;
         shot.SetStartEndTF(spawn, Owner);

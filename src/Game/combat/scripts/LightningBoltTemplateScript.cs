@@ -35,6 +35,7 @@ public sealed class LightningBoltTemplateScript : Lightning, ITriggerObject
     private string detectTag = "";
     private Collider? detectedCollider;
     private int m_DetectedLife;
+    private Vector3 m_IdleDestination;
 
     public void Trigger()
     {
@@ -87,12 +88,17 @@ public sealed class LightningBoltTemplateScript : Lightning, ITriggerObject
         (ends.StartSpread, ends.EndSpread) = (StartVariance, EndVariance);
     }
 
+    protected override void OnWake() => m_IdleDestination = Destination?.LocalPosition ?? Vector3.Zero;
+
     protected override void OnDisable()
     {
         base.OnDisable();
         CancelCalls();
         detectedCollider = null;
         hasCollided = isCollided = false;
+
+        // Or the next shot without a target would strike where the last one's stood.
+        Destination?.LocalPosition = m_IdleDestination;
     }
 
     private void ShowMuzzle()

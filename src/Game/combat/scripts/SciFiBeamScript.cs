@@ -50,7 +50,7 @@ public sealed class SciFiBeamScript : Component, ITriggerObject
     {
         startTF = start;
         if (start.Exists)
-            Owner.SetParent(start);
+            PoolTether.Attach(Owner, start);
     }
 
     public void ReverseEvent(Action<Collider> reverseAction, string detectTag) => (sendAction, this.detectTag) = (reverseAction, detectTag);

@@ -81,8 +81,9 @@ public sealed class PlaneAssemblyTests : FlightRange
         plane.AssignMoneyToPlayerData();
         Assert.Equal(before + 20, Profile.currency);
 
+        Assets.Get<PickupBase>("pickups/score").isOffsetDrop = false;
         var near = Assets.Template("pickups/score").Copy(new(plane.lvMagRadius - 1, 0, 3), Quaternion.Identity);
-        var far = Assets.Template("pickups/score").Copy(new(plane.lvMagRadius + 12, 0, 3), Quaternion.Identity);
+        var far = Assets.Template("pickups/score").Copy(new(plane.lvMagRadius + 8, 0, 3), Quaternion.Identity);
         Host.RunUntil(() => plane.score > 120, 3);
         Host.Run(0.5f);
         Assert.Equal((false, true), (near.ActiveInTree, far.ActiveInTree));
