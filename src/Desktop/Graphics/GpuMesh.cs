@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Kestrova.Desktop;
 
 /// <summary>How one drawing of a mesh is coloured. The finish is the light added to it, and a number that each shader reads its own way.</summary>
@@ -18,20 +16,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint m_Buffer;
     private readonly int m_Count;
 
-    public GpuMesh(Mesh mesh)
+    public GpuMesh(Packed[] vertices)
     {
-        m_Count = mesh.Vertices.Length;
-        var packed = ArrayPool<Packed>.Shared.Rent(m_Count);
-        for (var i = 0; i < m_Count; i++)
-        {
-            var (position, normal, color, glow, accent) = mesh.Vertices[i];
-            packed[i] = new(new(position, accent), Gpu.Pack(new(normal / 2 + new Vector3(0.5f), glow)), Gpu.Pack(color.ToVector()));
-        }
-
+        m_Count = vertices.Length;
         Rlgl.EnableVertexArray(m_Layout);
-        fixed (Packed* data = packed)
+        fixed (Packed* data = vertices)
             m_Buffer = Rlgl.LoadVertexBuffer(data, m_Count * sizeof(Packed), false);
-        ArrayPool<Packed>.Shared.Return(packed);
         Gpu.FloatAttribute(0, 4, sizeof(Packed), 0);
         Gpu.ByteAttribute(1, sizeof(Packed), 16);
         Gpu.ByteAttribute(2, sizeof(Packed), 20);
@@ -44,9 +34,24 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int LastUsedFrame { get; set; }
 
+    /// <summary>Needs no graphics card, so it may run on any thread.</summary>
+    public static Packed[] Pack(Mesh mesh)
+    {
+        var vertices = mesh.Vertices;
+        var packed = new Packed[vertices.Length];
+        for (var i = 0; i < packed.Length; i++)
+        {
+            var (position, normal, color, glow, accent) = vertices[i];
+            packed[i] = new(new(position, accent), Gpu.Pack(new(normal / 2 + new Vector3(0.5f), glow)), Gpu.Pack(color.ToVector()));
+        }
+        return packed;
+    }
+
     /// <summary>Draws instances out of the vertex buffer that is bound.</summary>
     public void Draw(int firstByte, int instances)
     {
+        if (m_Count == 0)
+            return;
         Rlgl.EnableVertexArray(m_Layout);
         for (var i = 0u; i < InstanceAttributes; i++)
             Gpu.FloatAttribute(FirstInstanceAttribute + i, 4, sizeof(MeshInstance), firstByte + (int)i * sizeof(Vector4));
@@ -60,5 +65,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexBuffer(m_Buffer);
     }
 
-    private readonly record struct Packed(Vector4 PositionAndAccent, uint NormalAndGlow, uint Color);
+    /// <summary>A vertex as the shaders read it.</summary>
+    public readonly record struct Packed(Vector4 PositionAndAccent, uint NormalAndGlow, uint Color);
 }

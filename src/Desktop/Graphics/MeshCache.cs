@@ -6,6 +6,7 @@ internal sealed class MeshCache : IDisposable
     public const int IdleFrames = 600;
 
     private readonly Dictionary<Mesh, GpuMesh> m_Meshes = [];
+    private readonly HashSet<Mesh> m_Missing = [];
     private int m_Frame;
 
     public int Count => m_Meshes.Count;
@@ -17,10 +18,31 @@ internal sealed class MeshCache : IDisposable
         get
         {
             if (!m_Meshes.TryGetValue(mesh, out var uploaded))
-                m_Meshes[mesh] = uploaded = new(mesh);
+                m_Meshes[mesh] = uploaded = new(GpuMesh.Pack(mesh));
             uploaded.LastUsedFrame = m_Frame;
             return uploaded;
         }
+    }
+
+    /// <summary>Makes the deferred meshes of all running renderers at once, in view or not, so that none is made in the middle of play.</summary>
+    public void BeginFrame()
+    {
+        foreach (var renderer in Renderer.All)
+        {
+            if (renderer is not MeshRenderer { mesh: { IsDeferred: true } mesh })
+                continue;
+            if (m_Meshes.TryGetValue(mesh, out var uploaded))
+                uploaded.LastUsedFrame = m_Frame;
+            else
+                m_Missing.Add(mesh);
+        }
+        if (m_Missing.Count == 0)
+            return;
+
+        var made = m_Missing.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(static mesh => (mesh, GpuMesh.Pack(mesh)));
+        foreach (var (mesh, vertices) in made)
+            m_Meshes[mesh] = new(vertices) { LastUsedFrame = m_Frame };
+        m_Missing.Clear();
     }
 
     public void EndFrame()

@@ -98,7 +98,7 @@ internal sealed class CameraPass : IDisposable
                 continue;
             switch (renderer)
             {
-                case MeshRenderer { mesh: { TriangleCount: > 0 } mesh }:
+                case MeshRenderer { mesh: { } mesh }:
                     GatherMesh(renderer, mesh, view);
                     break;
                 case SpriteRenderer sprite:

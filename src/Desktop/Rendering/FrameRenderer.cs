@@ -27,6 +27,7 @@ internal sealed class FrameRenderer : IDisposable
     public FrameStatistics Draw(Letterbox box)
     {
         (Gpu.DrawCalls, Gpu.Triangles) = (0, 0);
+        m_Meshes.BeginFrame();
         m_Post.Resize(box.Picture.Size);
         var bloom = DrawCameras();
         m_Post.Bloom(marksGlow: true);

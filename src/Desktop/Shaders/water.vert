@@ -17,7 +17,6 @@ void main()
     vec3 point = worldPosition();
     vec2 at = point.xz / 100.0;
     vec3 phases = tau * (vec3(dot(at, vec2(7, 9)), dot(at, vec2(-13, 6)), dot(at, vec2(4, -19))) + time * vec3(41, 53, 67));
-    point.y += dot(sin(phases), vec3(0.1, 0.07, 0.05));
 
     facet = dot(cos(phases), vec3(0.45, 0.35, 0.3));
     sheen = pow(max(normalize(normalize(eye - point) + sunward).y, 0.0), 14.0);

@@ -9,13 +9,25 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Col
 /// Unchanging triangles, three vertices each and none shared, since every face is flat-shaded.
 /// The front of the triangle a, b, c is the side that Cross(b - a, c - a) points to.
 /// </summary>
-public sealed class Mesh(Vertex[] vertices) : Asset
+public sealed class Mesh : Asset
 {
-    public ReadOnlySpan<Vertex> Vertices => vertices;
+    private readonly Vertex[]? m_Vertices;
+    private readonly Func<Vertex[]>? m_Make;
 
-    public int TriangleCount => vertices.Length / 3;
+    public Mesh(Vertex[] vertices) => (m_Vertices, Bounds) = (vertices, Measure(vertices));
 
-    public Bounds Bounds { get; } = Measure(vertices);
+    /// <summary>A mesh too large to keep in memory, such as a landscape: a window makes it when its renderer first runs.</summary>
+    /// <param name="make">Makes the vertices, within the bounds. It may run on any thread.</param>
+    public Mesh(Bounds bounds, Func<Vertex[]> make) => (m_Make, Bounds) = (make, bounds);
+
+    /// <summary>Whether every reading of <see cref="Vertices"/> makes them anew.</summary>
+    public bool IsDeferred => m_Make is not null;
+
+    public ReadOnlySpan<Vertex> Vertices => m_Vertices ?? m_Make!();
+
+    public int TriangleCount => Vertices.Length / 3;
+
+    public Bounds Bounds { get; }
 
     /// <summary>One mesh of all the pieces, each moved by its matrix.</summary>
     public static Mesh Merge(IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> pieces)
