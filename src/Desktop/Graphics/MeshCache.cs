@@ -29,12 +29,11 @@ internal sealed class MeshCache : IDisposable
     {
         foreach (var renderer in Renderer.All)
         {
-            if (renderer is not MeshRenderer { mesh: { IsDeferred: true } mesh })
-                continue;
-            if (m_Meshes.TryGetValue(mesh, out var uploaded))
-                uploaded.LastUsedFrame = m_Frame;
-            else
-                m_Missing.Add(mesh);
+            if (renderer is MeshRenderer model)
+            {
+                Expect(model.mesh);
+                Expect(model.shadowMesh);
+            }
         }
         if (m_Missing.Count == 0)
             return;
@@ -60,5 +59,15 @@ internal sealed class MeshCache : IDisposable
         foreach (var uploaded in m_Meshes.Values)
             uploaded.Dispose();
         Instances.Dispose();
+    }
+
+    private void Expect(Mesh? mesh)
+    {
+        if (mesh is not { IsDeferred: true })
+            return;
+        if (m_Meshes.TryGetValue(mesh, out var uploaded))
+            uploaded.LastUsedFrame = m_Frame;
+        else
+            m_Missing.Add(mesh);
     }
 }

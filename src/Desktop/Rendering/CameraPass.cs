@@ -98,8 +98,8 @@ internal sealed class CameraPass : IDisposable
                 continue;
             switch (renderer)
             {
-                case MeshRenderer { mesh: { } mesh }:
-                    GatherMesh(renderer, mesh, view);
+                case MeshRenderer { mesh: { } mesh } model:
+                    GatherMesh(model, mesh, view);
                     break;
                 case SpriteRenderer sprite:
                     var placement = sprite.Owner.DrawMatrix;
@@ -118,13 +118,13 @@ internal sealed class CameraPass : IDisposable
         }
     }
 
-    private void GatherMesh(Renderer renderer, Mesh mesh, in Viewpoint view)
+    private void GatherMesh(MeshRenderer renderer, Mesh mesh, in Viewpoint view)
     {
         var placement = renderer.Owner.DrawMatrix;
         var bounds = mesh.Bounds.Transformed(placement);
         var isSeen = view.Sees(bounds);
         if (renderer.castsShadow && (m_SunShadows.IsOn ? m_SunShadows.Sees(bounds) : isSeen))
-            m_Casters.Add(mesh, placement, default);
+            m_Casters.Add(renderer.shadowMesh ?? mesh, placement, default);
         if (!isSeen)
             return;
 

@@ -30,8 +30,10 @@ void main()
     foam = max(foam, smoothstep(0.84, 0.92, shore + chop * 0.2) * 0.8);
 
     vec3 light = skyAmbient.rgb + sun.rgb * (0.75 * (0.35 + 0.65 * sunward.y) * mix(0.35, 1.0, lit));
-    vec3 water = mix(albedo * (1.0 + facet * 0.07 + swell * 0.14), vec3(0.8, 0.88, 0.9), foam) * light;
-    float crest = smoothstep(0.27, 0.36, chop * 0.7 + swell * 0.5 + facet * 0.06 + sheen * 0.08);
-    water += (sun.rgb * sheen * lit * (0.07 + facet * 0.03 + crest * 0.3)) + skyAmbient.rgb * crest * 0.13;
+    vec3 water = mix(albedo * (1.0 + facet * 0.09 + swell * 0.14), vec3(0.8, 0.88, 0.9), foam) * light;
+
+    // Crests are the thin lines where the two ripples cancel, and show only on the top of a swell.
+    float crest = smoothstep(0.05, 0.01, abs(swell)) * smoothstep(0.0, 0.4, chop + (first.b - 0.5) * 0.8);
+    water += (sun.rgb * sheen * lit * (0.07 + facet * 0.03 + crest * 0.4)) + light * crest * 0.11;
     pixel = vec4(mix(water, fog.rgb, surface.w), 1.0);
 }

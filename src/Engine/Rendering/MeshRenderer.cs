@@ -5,5 +5,8 @@ public sealed class MeshRenderer : Renderer
 {
     public Mesh? mesh;
 
+    /// <summary>Something simpler that casts the shadow in the mesh's place.</summary>
+    public Mesh? shadowMesh;
+
     public Bounds WorldBounds => (mesh?.Bounds ?? default).Transformed(Owner.Matrix);
 }
