@@ -15,21 +15,17 @@ internal sealed class EffectSprites : IContentPack
         ["cyan"] = 0x35E0FF,
     };
 
-    // Centre and radius of the lumps that a puff of fire or smoke is made of, from the back to the front.
-    private static readonly (float X, float Y, float Radius)[] s_Lumps =
-        [(84, 84, 27), (42, 86, 25), (92, 50, 24), (34, 52, 22), (62, 34, 24), (62, 64, 33)];
-
     public void Register(AssetLibrary library)
     {
         Add("glow", 128, 128, pen => Glow(pen, 64, 1));
         Add("spark", 24, 96, pen => pen.Fill("M12 2Q22 20 12 94Q2 20 12 2Z", White(0.7f), blur: 2.5f).Fill("M12 5Q18 20 12 84Q6 20 12 5Z", White(1)));
         Add("star", 128, 128, pen => Glow(pen, 64, 0.55f).Fill("M64 1Q68 60 127 64Q68 68 64 127Q60 68 1 64Q60 60 64 1Z", White(1), blur: 0.7f));
-        Add("flash", 128, 128, pen => Glow(pen, 64, 0.8f)
-            .Fill(Star(64, 64, 62, 5, 0.28f), White(1), blur: 1.2f)
-            .Fill(Star(64, 64, 42, 5, 0.4f, turn: 36), White(1), blur: 1.2f));
+        Add("flash", 128, 128, pen => Glow(pen, 64, 1)
+            .Fill(Star(64, 64, 63, 4, 0.14f), White(1), blur: 1.2f)
+            .Fill(Star(64, 64, 44, 7, 0.3f, turn: 20), White(0.9f), blur: 2));
         Add("ring", 256, 256, Ring);
-        Add("smoke", 128, 128, pen => Puff(pen, shade: 0.62f, blur: 3.5f));
-        Add("fire", 128, 128, pen => Puff(pen, shade: 0.8f, blur: 1.6f));
+        library.Add("sprites/fx/smoke", () => Billow.Sprite(softness: 0.5f, shadow: 0.4f, seed: 11.3f));
+        library.Add("sprites/fx/fire", () => Billow.Sprite(softness: 0.36f, shadow: 0.24f, seed: 4.6f));
         Add("flare", 64, 128, pen => pen
             .Fill("M32 6Q62 84 32 120Q2 84 32 6Z", Ink.Vertical(6, 120, White(0), White(0.6f), White(0.8f)), blur: 4)
             .Fill("M32 30Q48 90 32 114Q16 90 32 30Z", Ink.Vertical(30, 114, White(0.2f), White(1), White(1)), blur: 1.5f));
@@ -57,14 +53,8 @@ internal sealed class EffectSprites : IContentPack
         Ink.Radial(radius, radius, radius, White(strength), White(strength * 0.62f), White(strength * 0.26f), White(strength * 0.07f), White(0)));
 
     private static void Ring(Pen pen) => pen
-        .Fill(Circle(128, 128, 120), Ink.Radial(128, 128, 120, White(0), White(0), White(0), White(0), White(0.03f), White(0.14f), White(0.5f)))
+        .Fill(Circle(128, 128, 120), Ink.Radial(128, 128, 120, [.. Enumerable.Repeat(White(0), 9), White(0.15f), White(0.6f)]))
         .Stroke(Circle(128, 128, 120), White(1), 4, blur: 1.6f);
-
-    private static void Puff(Pen pen, float shade, float blur)
-    {
-        foreach (var (x, y, radius) in s_Lumps)
-            pen.Fill(Circle(x, y, radius), Ink.Radial(x - radius / 4, y - radius / 4, radius * 1.3f, Color.White, Color.White.Shade(0.95f), Color.White.Shade(shade)), blur);
-    }
 
     private static void Bubble(Pen pen)
     {

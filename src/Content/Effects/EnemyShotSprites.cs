@@ -15,7 +15,7 @@ internal sealed class EnemyShotSprites : IContentPack
         {
             Add($"orb-{name}", 96, 96, hue, Circle(48, 48, 29), Circle(48, 48, 16));
             Add($"needle-{name}", 56, 144, hue, "M28 14Q54 46 28 130Q2 46 28 14Z", "M28 28Q40 48 28 102Q16 48 28 28Z");
-            Add($"star-{name}", 128, 128, hue, Star(64, 64, 50, 6, 0.58f), Circle(64, 64, 17));
+            Add($"star-{name}", 128, 128, hue, Star(64, 64, 51, 9, 0.52f), Circle(64, 64, 17));
             Add($"diamond-{name}", 96, 96, hue, "M48 12Q56 40 84 48Q56 56 48 84Q40 56 12 48Q40 40 48 12Z", Circle(48, 48, 9));
             Add($"crescent-{name}", 128, 96, hue, "M14 74Q24 18 64 18T114 74Q64 40 14 74Z", "M36 50Q46 28 64 28T92 50Q64 40 36 50Z");
         }

@@ -142,7 +142,8 @@ public sealed class FirePatternTests : IDisposable
     [Fact]
     public void Every_enemy_shot_hurts_a_plane_in_its_way_and_leaves_nothing_behind()
     {
-        var player = m_Range.Player(new(0, 0, 7));
+        var player = m_Range.Player(new(0, 0, 9));
+        player.Owner.Get<SphereCollider>().radius = 5;
         var idle = Scenes.ActiveObjects().Count();
         foreach (var name in m_Range.Library.NamesOf<SceneObject>("shots/enemy/").Where(name => m_Range.Template(name).Find<EnemyMissile>().Exists))
         {

@@ -34,7 +34,6 @@ public sealed class SciFiBeamScript : Component, ITriggerObject
     private Action<Collider>? sendAction;
     private string detectTag = "";
     private float m_NextDamageTime;
-    private Vector3 backupScale = Vector3.One;
 
     public bool isTriggered { get; private set; }
 
@@ -68,8 +67,6 @@ public sealed class SciFiBeamScript : Component, ITriggerObject
     public void UpdateEndOffset() => beamEndOffset = endOffSetSlider?.Value ?? beamEndOffset;
 
     public void UpdateScrollSpeed() => textureScrollSpeed = scrollSpeedSlider?.Value ?? textureScrollSpeed;
-
-    protected override void OnWake() => backupScale = Owner.LocalScale;
 
     protected override void OnEnable() => m_NextDamageTime = 0;
 
@@ -119,7 +116,6 @@ public sealed class SciFiBeamScript : Component, ITriggerObject
     private void PutOut()
     {
         isTriggered = false;
-        Owner.LocalScale = backupScale;
         if (line.Exists)
             Poolable.TryPool(line.Owner);
         line = null;
