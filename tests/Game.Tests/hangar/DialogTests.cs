@@ -1,0 +1,128 @@
+namespace Kestrova.Game.Tests.Hangar;
+
+public class DialogTests : HangarVisit
+{
+    [Theory]
+    [InlineData("Upgrade", "LevelUp")]
+    [InlineData("Forge", "Slot1")]
+    [InlineData("Shop", "Deal")]
+    [InlineData("Settings", "Language")]
+    [InlineData("Settings", "Country")]
+    [InlineData("Settings", "Credits")]
+    [InlineData("Customise")]
+    [InlineData("Skills")]
+    [InlineData("Loot")]
+    [InlineData("Daily")]
+    [InlineData("Ranking")]
+    [InlineData("CoinShop")]
+    [InlineData("Pilot")]
+    public void EachPressOfEscapeBacksOutOfOneDialogAndOnlyTheLastQuits(params string[] road)
+    {
+        Host.GoToLobby();
+        Click(road);
+
+        for (var open = road.Length; open > 0; open--)
+        {
+            Assert.False(Host.CanClick("Missions"));
+            Host.Press(Key.Escape);
+        }
+
+        Assert.True(Host.CanClick("Missions"));
+        Assert.False(Host.World.QuitRequested);
+        Host.Press(Key.Escape);
+        Assert.True(Host.World.QuitRequested);
+    }
+
+    [Fact]
+    public void OnePressAnswersOneBackButtonEvenIfTheOneBeneathRunsLater()
+    {
+        var (lower, upper) = (new Button(), new Button());
+        var answered = new List<Button>();
+        foreach (var button in new[] { lower, upper })
+            button.Clicked += () => answered.Add(button);
+        upper.Clicked += () => upper.Owner.Active = false;
+        Host.GoToLobby();
+        Host.Spawn(lower, new LateBackButton());
+        Host.Spawn(upper, new BackButton());
+
+        Host.Press(Key.Escape);
+
+        Assert.Equal([upper], answered);
+    }
+
+    [Fact]
+    public void ANoticeKeepsNothingOfTheOneBefore()
+    {
+        Host.GoToLobby();
+        var notice = (NoticeModal)MainMenuUI.instance.m_NoticeModal;
+        var submits = 0;
+        notice.SetupNotice(NoticeType.URL, null, "First", "No", "Yes", () => submits++);
+        Assert.False(notice.m_Title.Owner.Active);
+
+        notice.SetupURL("", "https://example.org/store");
+        notice.SetupNotice(NoticeType.URL, "Title", "Second", null, null, null);
+        notice.Show();
+        Assert.Equal(["Title", "Second", "Yes", "No"], Texts(notice));
+        Click("Notice/OK");
+
+        Assert.Equal(0, submits);
+        Assert.Single(Host.Browser.Pages);
+        Assert.False(notice.Owner.Active);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void TheReviewPromptComesFromTheSecondMedalUntilItIsAccepted(int medals, bool comes)
+    {
+        Win(1, medals);
+        Host.GoToLobby();
+
+        Assert.Equal(comes, PromptComes());
+        if (comes)
+            Click("Notice/OK");
+
+        Assert.False(PromptComes());
+        Assert.Empty(Host.Browser.Pages);
+
+        bool PromptComes() => Enumerable.Range(0, 30).Any(_ =>
+        {
+            MainMenuUI.instance.ShowLobbyPanel();
+            return MainMenuUI.instance.m_NoticeModal.Owner.Active;
+        });
+    }
+
+    [Fact]
+    public void AFadeRunsInRealTimeAndItsActionMayStartTheNext()
+    {
+        var group = new WidgetGroup();
+        var fader = Host.Spawn(new FadingGroup(), group);
+        Clock.Scale = 0;
+        var ended = 0;
+
+        fader.FadeOutToValue(1, 0.5f, () => fader.StartFade(Fade.Out, 2, () => ended++, reactivate: false));
+        Host.Run(1);
+        Assert.Equal(0.25f, group.alpha, tolerance: 0.02f);
+        Host.Run(1);
+
+        Assert.Equal((1, false, Fade.None), (ended, fader.Owner.Active, fader.currentFade));
+    }
+
+    [Fact]
+    public void ARouletteRollCostsNothingAndLeavesTheDialogUsable()
+    {
+        var roulette = Host.Spawn(new RouletteModal(), new WidgetGroup(), new Text(), new Button());
+        (roulette.m_CanvasGroup, roulette.m_CurrencyPrompt) = (roulette.Owner.Get<WidgetGroup>(), roulette.Owner.Get<Text>());
+        roulette.m_RollButton = roulette.Owner.Get<Button>();
+        SetCoins(100);
+
+        roulette.Show();
+        roulette.OnRollButtonClicked();
+
+        Assert.Equal(100, Profile.currency);
+        Assert.True(roulette.m_RollButton.IsUsable);
+    }
+
+    [RunOrder(1)]
+    private sealed class LateBackButton : BackButton;
+}

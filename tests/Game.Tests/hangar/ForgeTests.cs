@@ -1,0 +1,88 @@
+namespace Kestrova.Game.Tests.Hangar;
+
+public class ForgeTests : HangarVisit
+{
+    private const int Purse = 1_000_000;
+
+    private readonly PartsData m_Part = new(89, 4, new(2, 7));
+
+    public ForgeTests()
+    {
+        SetCoins(Purse);
+        Profile.AddPartsInInventory(m_Part);
+        Host.GoToLobby();
+        Click("Forge");
+    }
+
+    [Theory]
+    [InlineData("Slot1", "Slot2")]
+    [InlineData("Slot2", "Slot1")]
+    public void AFailureCostsOnlyCoinsAndASuccessReplacesTheGem(string partSlot, string gemSlot)
+    {
+        var gem = new GemData(1, 50);
+        Profile.AddGemInInventory(gem);
+        var cost = CostWith(gem);
+        Click(partSlot, "Parts", "Add", gemSlot, "Gems", "Add");
+        Assert.Equal(("10%", $"{cost}"), (Shown<ForgeSystem>().chanceText.text, Shown<ForgeSystem>().priceText.text));
+
+        var tries = 0;
+        while (Host.CanClick("Work"))
+        {
+            Assert.Equal((2, 1), (m_Part.attachedGem.gemId, Profile.GetNumberOfGemInInventory()));
+            Click("Work", "Confirm");
+            Assert.Equal(m_Part.attachedGem == gem, Shown<OpenItemModal>().m_SuccessTitle.Active);
+            Click("OK");
+            tries++;
+        }
+
+        var saved = Host.ReadSave();
+        Assert.True(tries > 1, "The seed should give a failure first.");
+        Assert.Equal((Purse - tries * cost, 1, 0), (saved.currency, saved.partsInventory[0].attachedGem.gemId, saved.gemInventory.Count));
+    }
+
+    [Fact]
+    public void AGemGoesIntoAnEquippedPartAndComesOutAgain()
+    {
+        Profile.AddGemInInventory(new(3, 1));
+        var position = Profile.GetEquippedPartsList().FindIndex(part => part.partsId != 0);
+
+        Click("Slot1", "Add", "Slot2", "Add", "Work", "Confirm", "OK");
+        Assert.Equal(3, Host.ReadSave().equippedParts[position].attachedGem.gemId);
+        Click("RemoveGem", "Slot1", "Add", "Work", "Confirm", "OK");
+
+        var saved = Host.ReadSave();
+        Assert.Equal((0, 3), (saved.equippedParts[position].attachedGem.gemId, Assert.Single(saved.gemInventory).gemId));
+        Click("Slot1", "Add");
+        Assert.False(Host.CanClick("Work"));
+    }
+
+    [Fact]
+    public void RemovingAGemCostsATenthOfThePartAndTheGem()
+    {
+        var cost = CostWith(m_Part.attachedGem);
+
+        Click("RemoveGem", "Slot1", "Parts", "Add", "Work", "Confirm");
+
+        var saved = Host.ReadSave();
+        Assert.Equal((Purse - cost, 7), (saved.currency, Assert.Single(saved.gemInventory).level));
+    }
+
+    [Fact]
+    public void OnlyAPartWithAGemCanBeForgedAndNoItemFillsBothSlots()
+    {
+        Profile.AddGemInInventory(new(3, 1));
+
+        Click("Slot1", "Parts", "Add", "Slot2", "Parts");
+        Assert.False(Host.CanClick("Add"));
+        Click("Equipped", "Add");
+        Assert.False(Host.CanClick("Work"));
+
+        Click("Slot2", "Gems", "Add");
+        Assert.True(Host.CanClick("Work"));
+        Click("Slot1", "TakeOut", "Materials/Back");
+        Assert.False(Host.CanClick("Work"));
+    }
+
+    private int CostWith(GemData gem) => (PlanePartsLibrary.instance.GetPartsForData(m_Part).attrs.GetLvAttributeToInt(AttributeType.Cost)
+        + PartsGemLibrary.instance.GetGemForData(gem).attrs.GetLvAttributeToInt(AttributeType.Cost)) / 10;
+}

@@ -1,0 +1,76 @@
+namespace Kestrova.Game.Tests.Hangar;
+
+public class LootTests : HangarVisit
+{
+    private static readonly RandomData s_Box = new(ItemGrade.LARE, ItemGrade.UNIQUE, RandomItemCategory.All, 3, 5, 100, 200, 1, 2, 2, 0);
+
+    public LootTests() => Host.GoToLobby();
+
+    [Theory]
+    [InlineData("Weapons", RandomItemCategory.Weapon, PartsType.Weapon)]
+    [InlineData("Wings", RandomItemCategory.Wing, PartsType.Wing)]
+    [InlineData("Engines", RandomItemCategory.Engine, PartsType.Engine)]
+    [InlineData("Parts", RandomItemCategory.Parts, null)]
+    [InlineData("Gems", RandomItemCategory.Gem, null)]
+    public void ABoxGivesOneItemOfItsKindWithinItsGradesAndLevels(string tab, RandomItemCategory category, PartsType? type)
+    {
+        Profile.AddLootBoxInInventory(s_Box);
+        Stock(s_Box with { category = category }, 24);
+        Click("Loot", tab);
+
+        for (var i = 0; i < 24; i++)
+            Click("Open", "OK");
+
+        var parts = Profile.GetPartsInventory().Select(PlanePartsLibrary.instance.GetPartsForData).ToList();
+        var items = category == RandomItemCategory.Gem
+            ? Profile.GetGemInventory().Select(gem => (Grade: PartsGemLibrary.instance.GetGemForData(gem).itemGrade, Level: gem.level)).ToList()
+            : [.. parts.Select(part => (part.itemGrade, part.GetLevel()))];
+        Assert.Equal(24, items.Count);
+        Assert.Equal([3, 4, 5], items.Select(item => item.Level).Distinct().Order());
+        Assert.Equal([ItemGrade.LARE, ItemGrade.UNIQUE], items.Select(item => item.Grade).Distinct().Order());
+        Assert.All(parts, part => Assert.Equal(type ?? part.partsType, part.partsType));
+        Assert.Equal([s_Box], Profile.GetRandomInventory());
+        Assert.False(Host.CanClick("Open"));
+    }
+
+    [Fact]
+    public void AMysteryBoxHasSixOutcomesAndCoinsAreNeverSavedWithTheBoxStillThere()
+    {
+        Stock(s_Box, 40);
+        Click("Loot");
+        var titles = new List<string>();
+
+        for (var left = 39; left >= 0; left--)
+        {
+            var coins = Profile.currency;
+            Click("Open");
+            titles.Add(Shown<OpenItemModal>().m_ItemTitle.text);
+            if (Profile.currency != coins)
+            {
+                Assert.InRange(Profile.currency - coins, 100, 199);
+                Assert.Equal(left, Host.ReadSave().randomInventory.Count);
+            }
+
+            Host.Press(Key.Escape);
+        }
+
+        Assert.Empty(Profile.GetRandomInventory());
+        Assert.Contains("Empty", titles);
+        Assert.Equal(1 + 2 * titles.Count(title => title == $"2 {"SkillPoint".LocalizedText()}"), Profile.GetSkillPoints() - 3 * (Profile.GetPlayerLevel() - 1));
+        Assert.True(Profile.currency > 5000 && Profile.GetSkillPoints() > 4 && Profile.GetPlayerLevel() > 1);
+        Assert.True(Profile.GetNumberOfPartsInInventory() > 0 && Profile.GetNumberOfGemInInventory() > 0);
+    }
+
+    [Fact]
+    public void ABoxWithNothingToDrawFromIsKept()
+    {
+        Stock(s_Box with { category = RandomItemCategory.Gem, fromGrade = ItemGrade.LEGENDARY, toGrade = ItemGrade.COMMON }, 1);
+
+        Click("Loot", "Gems", "Open");
+
+        Assert.True(Shown<OpenItemModal>().m_FailedTitle.Active);
+        Assert.Equal((1, 0), (Profile.GetNumberOfRandomInInventory(), Profile.GetNumberOfGemInInventory()));
+    }
+
+    private void Stock(RandomData box, int count) => Profile.GetRandomInventory().AddRange(Enumerable.Repeat(box, count));
+}
