@@ -6,7 +6,7 @@ public class ForgeTests : HangarVisit
 
     private readonly PartsData m_Part = new(89, 4, new(2, 7));
 
-    public ForgeTests()
+    protected override void Arrive()
     {
         SetCoins(Purse);
         Profile.AddPartsInInventory(m_Part);

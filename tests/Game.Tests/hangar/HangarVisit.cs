@@ -3,6 +3,20 @@ namespace Kestrova.Game.Tests.Hangar;
 /// <summary>The real game, with the clicks that the hangar's tests share.</summary>
 public abstract class HangarVisit : IDisposable
 {
+    protected HangarVisit()
+    {
+        try
+        {
+            Arrive();
+        }
+        catch
+        {
+            // Nobody disposes of a test that was never made, and its world would fail every later one.
+            Host.Dispose();
+            throw;
+        }
+    }
+
     protected GameHost Host { get; } = new();
     protected PlayerDataManager Profile => Host.Profile;
 
@@ -10,6 +24,11 @@ public abstract class HangarVisit : IDisposable
     {
         GC.SuppressFinalize(this);
         Host.Dispose();
+    }
+
+    /// <summary>Goes to where each test of the class starts; by default the title screen.</summary>
+    protected virtual void Arrive()
+    {
     }
 
     protected static T Shown<T>() where T : class => Assert.Single(Scenes.FindAll<T>());

@@ -4,7 +4,7 @@ public class LootTests : HangarVisit
 {
     private static readonly RandomData s_Box = new(ItemGrade.LARE, ItemGrade.UNIQUE, RandomItemCategory.All, 3, 5, 100, 200, 1, 2, 2, 0);
 
-    public LootTests() => Host.GoToLobby();
+    protected override void Arrive() => Host.GoToLobby();
 
     [Theory]
     [InlineData("Weapons", RandomItemCategory.Weapon, PartsType.Weapon)]

@@ -2,7 +2,7 @@ namespace Kestrova.Game.Tests.Hangar;
 
 public class SettingsTests : HangarVisit
 {
-    public SettingsTests() => Host.GoToLobby();
+    protected override void Arrive() => Host.GoToLobby();
 
     [Fact]
     public void EverySettingIsAppliedAndSaved()

@@ -5,7 +5,7 @@ public class ShopTests : HangarVisit
 {
     private const int Cannon = 89;
 
-    public ShopTests() => Host.GoToLobby();
+    protected override void Arrive() => Host.GoToLobby();
 
     [Theory]
     [InlineData(0, true)]
