@@ -17,7 +17,7 @@ public abstract class HangarVisit : IDisposable
         }
     }
 
-    protected GameHost Host { get; } = new();
+    protected GameHost Host { get; } = new(prepare: UsePlainCampaign);
     protected PlayerDataManager Profile => Host.Profile;
 
     public void Dispose()
@@ -55,5 +55,19 @@ public abstract class HangarVisit : IDisposable
     {
         for (var i = 0; i < missions; i++)
             Profile.GetLevelData(GameSettings.instance.m_SinglePlayerMapList[i].id).objectivesAchieved = [.. Enumerable.Repeat(true, medalsEach)];
+    }
+
+    /// <summary>Twenty missions like the first, so that these tests hold whatever becomes of the real campaign.</summary>
+    private static void UsePlainCampaign(GameHost host)
+    {
+        var campaign = host.Library.Get<SinglePlayerMapList>("lists/missions");
+        var first = campaign[0];
+        campaign.m_Details = [.. Enumerable.Range(0, 20).Select(index => new SinglePlayerMapDetails
+        {
+            m_Id = $"{index}",
+            m_MissionLevel = index,
+            m_SceneName = first.m_SceneName,
+            m_RulesProcessor = first.m_RulesProcessor,
+        })];
     }
 }

@@ -96,7 +96,6 @@ public class WorldMapTests : HangarVisit
     public void ABriefingClearsTheMarkThatAnotherLeftOnASharedObjective()
     {
         Win(1);
-        ((SinglePlayerRulesProcessor)Missions[1].m_RulesProcessor).m_Objectives = ObjectivesOf(0);
         Host.GoToWorldMap();
 
         Click("Mission1/Open");
