@@ -15,8 +15,7 @@ internal static class LobbyScene
         var overlays = scene.Canvas("Overlays", 1);
         var (outcome, buy, alert) = (OutcomeDialog.AddTo(overlays), Dialogs.Buy(overlays), Dialogs.Alert(overlays));
 
-        var settings = Services.Get<ISettings>();
-        var menu = canvas.Add(new MainMenuUI { androidURL = settings["ANDROID_STORE_URL"] ?? "", iosURL = settings["IOS_STORE_URL"] ?? "" });
+        var menu = canvas.Add(new MainMenuUI { androidURL = StoreLinks.Android, iosURL = StoreLinks.Apple });
 
         // Closing a dialog brings back the default page whichever of the two was chosen, so they are one page.
         menu.m_DefaultPanel = menu.m_LobbyPanel = HomePage.AddTo(canvas, menu);

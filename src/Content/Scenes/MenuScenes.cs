@@ -13,10 +13,4 @@ internal sealed class MenuScenes : IContentPack
     }
 
     public static LoadingModal AddCurtain(SceneObject scene) => Dialogs.Curtain(scene.Canvas("CurtainCanvas", CurtainOrder));
-
-    public static void AddScenery(SceneObject scene, string name)
-    {
-        if (Assets.Library.Contains(name))
-            Assets.Template(name).Copy(scene);
-    }
 }

@@ -6,7 +6,7 @@ internal static class WorldMapScene
     public static void Build(SceneObject scene)
     {
         var missions = Assets.Get<SinglePlayerMapList>("lists/missions");
-        MenuScenes.AddScenery(scene, "scenery/worldmap");
+        Assets.Template("scenery/worldmap").Copy(scene);
         WorldRoute.AddTo(scene, missions.Count);
 
         var rig = new SceneObject("CameraRig", scene).Add<TargetMove>().Owner;

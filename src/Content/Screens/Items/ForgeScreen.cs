@@ -3,8 +3,8 @@ namespace Kestrova.Content;
 /// <summary>The forge, and the picker from which its slots are filled.</summary>
 public static class ForgeScreen
 {
-    private const float CellSide = 256;
-    private const float CellStep = 348;
+    private const float CellSide = 244;
+    private const float CellStep = 330;
 
     public static Modal AddTo(SceneObject parent, BuyModal buyModal, OpenItemModal outcome)
     {
@@ -18,19 +18,19 @@ public static class ForgeScreen
         forge.removeCategoryButton = tabs.Choice("RemoveGem", STR.CONFIRM_MSG_REMOVE_GEM).Bind(forge, it => it.ShowRmGemPanel());
         (forge.selectCategorySprite, forge.unSelectCategorySprite) = (Tabs.On, Tabs.Off);
 
-        var adding = forge.forgePanel = Bench(body, "Adding", "plus", "arrow", "A gem boosts the part that holds it. The old gem is lost.");
+        var adding = forge.forgePanel = Bench(body, "Adding", "plus", "arrow", "A gem boosts the part that holds it. A gem that is already there is lost.");
         forge.forgeSkins = [Slot(adding, forge, 0, "Part"), Slot(adding, forge, 1, "Gem"), Product(adding, 2, "Result")];
         var removing = forge.removeGemPanel = Bench(body, "Removing", "arrow", "plus", "The gem goes back to your inventory, unharmed.");
         forge.removeSkins = [Slot(removing, forge, 0, "Part"), Product(removing, 1, "Result"), Product(removing, 2, "Gem")];
 
-        var odds = body.Card("Odds", Area.Row(1288, 160));
+        var odds = body.Card("Odds", Area.Row(1352, 216));
         odds.Label("Chance of success", Area.Fill(40, 0, 320, 0), TextStyle.Heading.Left);
         forge.chanceText = odds.Value("Chance", Area.Right(40, 280, 120), TextStyle.Number.Sized(80).Right.In(Palette.Green));
 
         forge.priceText = ItemPage.Price(body);
         forge.actionButton = body.BlankButton("Work", ItemPage.ActionArea, Emphasis.Reward).Bind(forge, it => it.TryBuyForgeItem());
         forge.actionText = forge.actionButton.Owner.Value("Caption", Area.Fill(8), TextStyle.Action.In(Emphasis.Reward.Ink));
-        forge.itemSelectInfo = ItemPanels.Add<ItemSelectInfo>(body, Area.Row(744, ItemPanels.Height), "Fill the slots to see the result");
+        forge.itemSelectInfo = ItemPanels.Add<ItemSelectInfo>(body, Area.Row(808, ItemPanels.Height), "Fill the slots to see the result");
         forge.blindDescription = forge.itemSelectInfo.blinder!;
         AddPicker(sheet.Root, forge);
         return sheet.AsModal<Modal>();
@@ -38,19 +38,19 @@ public static class ForgeScreen
 
     private static SceneObject Bench(SceneObject body, string name, string firstSign, string secondSign, string hint)
     {
-        var bench = body.Panel(name, Area.Row(112, 608));
+        var bench = body.Panel(name, Area.Row(112, 672));
         bench.Glow(Area.Middle(900, 520).Moved(0, -40), Palette.Amber.WithAlpha(0.14f));
-        bench.Icon(firstSign, Area.Top(212, 56, 56, -CellStep / 2), Palette.Amber);
-        bench.Icon(secondSign, Area.Top(212, 56, 56, CellStep / 2), Palette.Amber);
-        bench.Label(hint, Area.Footer(40, 128, 64), TextStyle.Body.In(Palette.Muted));
+        bench.Icon(firstSign, Area.Top(262, 56, 56, -CellStep / 2), Palette.Amber);
+        bench.Icon(secondSign, Area.Top(262, 56, 56, CellStep / 2), Palette.Amber);
+        bench.Label(hint, Area.Footer(64, 136, 176), TextStyle.Body.In(Palette.Muted));
         return bench;
     }
 
     private static Area Place(SceneObject bench, int index, string caption)
     {
         var across = (index - 1) * CellStep;
-        bench.Label(caption, Area.Top(48, CellSide + 40, 48, across), TextStyle.Heading);
-        return Area.Top(112, CellSide, CellSide, across);
+        bench.Label(caption, Area.Top(96, CellSide + 40, 48, across), TextStyle.Heading);
+        return Area.Top(168, CellSide, CellSide, across);
     }
 
     private static Skin Product(SceneObject bench, int index, string caption) => ItemCells.Display(bench, Place(bench, index, caption), "Product");

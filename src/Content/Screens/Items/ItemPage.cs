@@ -16,7 +16,9 @@ internal sealed class ItemPage
         Wallet.Coins(Sheet.Root, Wallet.PageCorner);
         var tabsTop = top + ItemPanels.Height + Containers.Gap;
         TabRow = Body.EvenRow("Tabs", Area.Row(tabsTop, TabsHeight), 8);
-        List = Body.ScrollGrid("List", Area.Fill(0, tabsTop + TabsHeight + Containers.Gap, 0, FooterHeight + 24), cell).content.Owner;
+        var shelf = Area.Fill(0, tabsTop + TabsHeight + Containers.Gap, 0, FooterHeight + 24);
+        Body.Surface("Shelf", "plate", shelf with { Size = shelf.Size + new Vector2(16) }, Palette.Panel.WithAlpha(0.45f));
+        List = Body.ScrollGrid("List", shelf, cell).content.Owner;
     }
 
     public static Area WholeFooter => Area.Footer(0, FooterHeight);

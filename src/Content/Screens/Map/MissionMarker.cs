@@ -12,7 +12,7 @@ internal static class MissionMarker
 
         // The level select reads a cell's depth to bring the camera to it; on the canvas only x and y count.
         root.LocalPosition = new(0, 0, point.Z);
-        root.Add(new WorldPin { camera = camera, point = point, fullSizeDistance = 50, fadeRange = new(84, 100) });
+        root.Add(new WorldPin { camera = camera, point = point, fullSizeDistance = 50, fadeRange = new(76, 85) });
         root.Add<WidgetGroup>();
 
         var accent = WorldRoute.ColorOf(mission);
@@ -20,7 +20,7 @@ internal static class MissionMarker
         open.Glow(Area.Fill(-60), accent.WithAlpha(0.55f));
         var face = open.Surface("Face", "hexagon", Area.Whole, Palette.Raised);
         open.Surface("Rim", "hexagon-frame", Area.Whole, accent);
-        var number = open.Value("Number", Area.Fill(16), TextStyle.Number.Sized(46));
+        var number = open.Value("Number", Area.Fill(16), TextStyle.Number.Sized(48));
         number.wrap = false;
         var preview = open.Clickable(face);
         (preview.hoverGlow, preview.disabledTint) = (0.9f, new(0.45f, 0.48f, 0.55f));

@@ -20,6 +20,7 @@ public static class SettingsScreen
         settings.m_touchCenter = steering.Choice("Centre", "Centre").Bind(settings, it => it.SetTouchCenter(true));
         settings.m_touchOffset = steering.Choice("Offset", "Offset").Bind(settings, it => it.SetTouchCenter(false));
         (settings.m_Selected, settings.m_UnSelected) = (Tabs.On, Tabs.Off);
+        body.Label("Centre flies to the pointer. Offset follows your drag.", Area.Row(0, 48), TextStyle.Caption.Right);
 
         AddMenuOptions(settings.m_BottomOptions = body.Section("MenuOptions"), settings);
         body.Group("Footer", Area.Row(0, 136)).Button("OK", Area.Footer(0, 112), "OK", Emphasis.Primary)
@@ -46,7 +47,8 @@ public static class SettingsScreen
 
         var links = section.Group("Links", Area.Row(0, Line + 16)).EvenRow("Row", Area.Footer(0, Line));
         links.Button("Credits", Area.Middle(0, Line), "Credits", icon: "info").Bind(settings, it => it.ShowCreditPanel());
-        links.Button("Rate", Area.Middle(0, Line), "Rate", icon: "star").Bind(settings, it => it.URLReview());
+        links.Button("Rate", Area.Middle(0, Line), "Rate", icon: "star").Bind(settings, it => it.URLReview())
+            .Owner.Active = StoreLinks.Android != "";
     }
 
     /// <summary>A line with an icon and words; returns the room for its control.</summary>

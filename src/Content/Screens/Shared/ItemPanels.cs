@@ -38,12 +38,12 @@ public static class ItemPanels
 
     private static AttributeRow StatRow(SceneObject parent)
     {
-        var row = parent.Group("Stat", Area.Row(0, 48));
+        var row = parent.Group("Stat", Area.Row(0, 58));
         return row.Add(new AttributeRow
         {
-            attributeIcon = row.Picture("Icon", Area.Left(8, 36, 36)),
-            attributeName = row.Value("Name", Area.Fill(60, 0, 236, 0), TextStyle.Body.Sized(30).Left),
-            attributeValue = row.Value("Value", Area.Right(0, 330, 48), TextStyle.Number.Sized(30).Right),
+            attributeIcon = row.Picture("Icon", Area.Left(8, 40, 40)),
+            attributeName = row.Value("Name", Area.Fill(64, 6, 236, 6), TextStyle.Body.Sized(32).Left),
+            attributeValue = row.Value("Value", Area.Right(0, 330, 48), TextStyle.Number.Sized(32).Right),
         });
     }
 }

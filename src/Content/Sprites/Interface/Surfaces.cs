@@ -36,8 +36,8 @@ internal sealed class Surfaces : IContentPack
         Plain("hexagon", 160, 160, pen => pen.Fill(Regular(80, 80, 79, 6), Color.White));
         Plain("hexagon-frame", 160, 160, pen => pen.Stroke(Regular(80, 80, 75, 6), Color.White, 6, sharp: true));
         Plain("socket", 64, 64, pen => pen
-            .Fill(Regular(32, 32, 29, 6), Palette.Night.WithAlpha(0.8f))
-            .Stroke(Regular(32, 32, 29, 6), Palette.Edge, 3, sharp: true));
+            .Fill(Regular(32, 32, 29, 6), Palette.Raised.WithAlpha(0.7f))
+            .Stroke(Regular(32, 32, 29, 6), Palette.Muted.WithAlpha(0.7f), 3, sharp: true));
         Plain("glow", 128, 128, pen => pen.Fill(Box(0, 0, 128, 128), Ink.Radial(64, 64, 64, Color.White, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.14f), s_Faded)));
         Plain("fade", 8, 128, pen => pen.Fill(Box(0, 0, 8, 128), Ink.Vertical(0, 128, Color.White, Color.White.WithAlpha(0.75f), Color.White.WithAlpha(0.25f), s_Faded)));
         Plain("band", 256, 8, pen => pen.Fill(Box(0, 0, 256, 8), Ink.Horizontal(0, 256, s_Faded, Color.White, Color.White, Color.White, s_Faded)));
