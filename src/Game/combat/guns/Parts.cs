@@ -37,7 +37,7 @@ public sealed class Parts : Component
     public Animator? partsAnimator;
 
     private Gun? m_Gun;
-    private Routine? m_FireRoutine;
+    private Routine? fireCoroutine;
     private Routine? m_DemoEnd;
 
     public PlaneManager? planeManager { get; private set; }
@@ -73,10 +73,10 @@ public sealed class Parts : Component
     {
         StopFire();
         if (m_Gun is not null)
-            m_FireRoutine = StartRoutine(m_Gun.FireWhenever(ReadyFire));
+            fireCoroutine = StartRoutine(m_Gun.FireWhenever(ReadyFire));
     }
 
-    public void StopFire() => m_FireRoutine?.Stop();
+    public void StopFire() => fireCoroutine?.Stop();
 
     public bool ReadyFire() => isDebugFire || isReady && planeShooting is { canShoot: true };
 
@@ -136,7 +136,8 @@ public sealed class Parts : Component
     public SceneObject GetCastTarget() => Owner;
 
     public void DebugIndividualStatus() => PlaneStats.LogStatus(
-        ("RAT", fireRate), ("DMG", Stats.Damage), ("CHC", Stats.CriticalHitChance), ("CHD", Stats.CriticalHitDamage), ("ACC", Stats.Accuracy));
+        ("RAT", fireRate), ("DMG", Stats.mDamage),
+        ("CHC", Stats.mCriticalHitChance), ("CHD", Stats.mCriticalHitDamage), ("ACC", Stats.mAccuracy));
 
     private FireSet Pattern() => new()
     {

@@ -9,7 +9,7 @@ public sealed class PlaneShooting : Component
 
     private List<Parts> m_FireParts = [];
     private Gun? m_Gun;
-    private Routine? m_FireRoutine;
+    private Routine? fireCoroutine;
     private int m_ShellIndex = -1;
     private int m_SpecialAmmoCount;
 
@@ -73,7 +73,7 @@ public sealed class PlaneShooting : Component
 
     public void StopShooting()
     {
-        m_FireRoutine?.Stop();
+        fireCoroutine?.Stop();
         m_FireParts.ForEach(static part => part.StopFire());
     }
 
@@ -136,9 +136,9 @@ public sealed class PlaneShooting : Component
 
     private void StartFire()
     {
-        m_FireRoutine?.Stop();
+        fireCoroutine?.Stop();
         if (m_Gun is not null)
-            m_FireRoutine = StartRoutine(m_Gun.FireWhenever(ReadyFire));
+            fireCoroutine = StartRoutine(m_Gun.FireWhenever(ReadyFire));
     }
 
     private void SetTempo(float factor)

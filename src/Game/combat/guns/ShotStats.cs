@@ -1,7 +1,7 @@
 namespace Planes.Arsenal;
 
 /// <summary>What a gun hands to every missile that it fires.</summary>
-public readonly record struct ShotStats(float Damage, float CriticalHitChance, float CriticalHitDamage, float Accuracy)
+public readonly record struct ShotStats(float mDamage, float mCriticalHitChance, float mCriticalHitDamage, float mAccuracy)
 {
     public static ShotStats Of(Attributes attrs) => From(attrs.GetLvAttribute);
 
@@ -11,5 +11,5 @@ public readonly record struct ShotStats(float Damage, float CriticalHitChance, f
         stat(AttributeType.CriticalHitDamage),
         stat(AttributeType.Accuracy));
 
-    public void HandTo(Missile missile) => missile.SetAttributes(Damage, CriticalHitChance, CriticalHitDamage, Accuracy);
+    public void HandTo(Missile missile) => missile.SetAttributes(mDamage, mCriticalHitChance, mCriticalHitDamage, mAccuracy);
 }

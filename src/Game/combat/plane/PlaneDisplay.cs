@@ -15,7 +15,7 @@ public sealed partial class PlaneDisplay : Component
     public Particles[] m_TrackTrailParticles = [];
     public DamageColorFlash? m_DamageFlash;
 
-    private Routine? m_Demo;
+    private Routine? fireCoroutine;
     private Routine? m_DemoEnd;
 
     /// <summary>Absent in the hangar.</summary>
@@ -98,15 +98,15 @@ public sealed partial class PlaneDisplay : Component
     /// <summary>Fires a plane type's main gun for a few seconds in the hangar; asking again starts the time anew.</summary>
     public void DebugFire(int selectedIndex)
     {
-        m_Demo?.Stop();
+        fireCoroutine?.Stop();
         m_DemoEnd?.Stop();
         var type = PlaneStats.TypeAt(selectedIndex);
         var flatBonus = PlayerDataManager.s_Instance.GetBonusAttributeVal(AttributeType.FireRate, 0);
         fireSet.fireRate = 1 / (type.attrs.GetLvAttribute(AttributeType.FireRate) + flatBonus);
 
         var gun = new Gun(Owner, fireSet, type.defaultMissile[0], ShotStats.Of(type.attrs)) { UnaimedEnd = Owner, UsesFirePaths = true };
-        m_Demo = StartRoutine(gun.FireRun());
-        m_DemoEnd = CallAfter(Gun.DemoSeconds, m_Demo.Stop);
+        fireCoroutine = StartRoutine(gun.FireRun());
+        m_DemoEnd = CallAfter(Gun.DemoSeconds, fireCoroutine.Stop);
     }
 
     public void CombineMesh() => CombineMeshSameMaterial.MergeInto(Owner);

@@ -47,7 +47,7 @@ public sealed class PlaneAssemblyTests : FlightRange
         var plane = TakeOff();
 
         Assert.Equal(1310, plane.health.currentHealth);
-        Assert.All(plane.display.GetFireParts(), gun => Assert.Equal((120, 0.25f), (gun.Stats.Damage, gun.fireRate)));
+        Assert.All(plane.display.GetFireParts(), gun => Assert.Equal((120, 0.25f), (gun.Stats.mDamage, gun.fireRate)));
     }
 
     [Fact]

@@ -1,0 +1,26 @@
+namespace Kestrova.Game.Tests;
+
+public sealed class PlaneInMatchTests
+{
+    [Fact]
+    public void TheCamerasFollowThePlaneItsDeathFailsTheRoundAndLeavingIsSafe()
+    {
+        using var host = new GameHost();
+        host.StartMission();
+        host.World.Input.SetKey(Key.Right, true);
+        host.Run(1);
+        Assert.Equal(5, host.Match.mainCamera.Owner.Position.X, 0.01f);
+        Assert.Equal(5, host.Match.envCamera!.Owner.Position.X, 0.01f);
+
+        host.RunUntil(() =>
+        {
+            host.Plane.health.Damage(500, false);
+            return host.Plane.health.IsPlayerDead();
+        });
+        Assert.True(host.Match.rulesProcessor!.matchOver);
+
+        host.Match.mainCamera.Owner.Destroy();
+        host.RunFrames();
+        host.Plane.Owner.Active = false;
+    }
+}
