@@ -74,8 +74,8 @@ public sealed class PlayerShotSprites : IContentPack
         .Fill(Figure.Star(Middle, Middle, 14, 4, 0.3f), Ink.Radial(Middle, Middle, 12, Pale(hue), hue));
 
     private static void Crescent(Pen pen, Color hue) => pen
-        .Fill("M3 21 Q16 -6 29 21 Q16 15 3 21Z", hue.WithAlpha(0.55f), blur: 1.6f)
-        .Fill("M3 20 Q16 -6 29 20 Q16 5 3 20Z", Ink.Vertical(6, 20, Pale(hue), hue, hue.WithAlpha(0.5f)));
+        .Fill("M3 21 Q16 -6 29 21 Q16 15 3 21Z", hue.WithAlpha(0.85f), blur: 1.6f)
+        .Fill("M3 20 Q16 -6 29 20 Q16 7 3 20Z", Ink.Vertical(6, 20, Color.White, Pale(hue), hue));
 
     private static void Plasma(Pen pen, Color hue) => pen
         .Fill(Figure.Circle(Middle, Middle, 16), Ink.Radial(Middle, Middle, 16, Pale(hue), hue.WithAlpha(0.55f), hue.WithAlpha(0.2f), hue.WithAlpha(0)))
