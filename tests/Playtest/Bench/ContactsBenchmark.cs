@@ -8,12 +8,13 @@ internal sealed class ContactsBenchmark : IBenchmark
     private const int Shots = 2000;
     private const int Targets = 100;
     private const int Steps = 2000;
+    private const float FieldLength = Constant.T_Z - Constant.B_Z;
 
     public IEnumerable<Figure> Measure()
     {
         using var host = new HeadlessHost { FrameSeconds = Clock.Step };
         LayerMatrix.Apply();
-        SceneObject.Spawn("Boundary").Add(new BoxCollider { isTrigger = true, size = new(140, 60, 260) });
+        SceneObject.Spawn("Boundary").Add(new BoxCollider { isTrigger = true, size = new(140, 60, 300) });
         Body[] bodies =
         [
             .. Enumerable.Range(0, Targets).Select(_ => Scatter(Layers.Npc, radius: 2, speed: -12)),
@@ -33,7 +34,7 @@ internal sealed class ContactsBenchmark : IBenchmark
         void WrapAround()
         {
             foreach (var body in bodies)
-                body.Owner.Position = body.Owner.Position.WithZ(Maths.Wrap(body.Owner.Position.Z - Constant.B_Z, Constant.T_Z - Constant.B_Z) + Constant.B_Z);
+                body.Owner.Position = body.Owner.Position.WithZ(Maths.Wrap(body.Owner.Position.Z, FieldLength));
         }
     }
 
@@ -41,7 +42,7 @@ internal sealed class ContactsBenchmark : IBenchmark
     {
         var thing = SceneObject.Spawn(layer.Name);
         thing.Layer = layer;
-        thing.Position = new(Dice.Rules.Range(-25f, 25), 0, Dice.Rules.Range(-25f, 80));
+        thing.Position = new(Dice.Rules.Range(-25f, 25), 0, Dice.Rules.Range(0, FieldLength));
         var body = thing.Add(new Body { Velocity = new(0, 0, speed * Dice.Rules.Range(0.5f, 1.5f)) });
         thing.Add(new CapsuleCollider { isTrigger = true, radius = radius, height = 7 });
         return body;

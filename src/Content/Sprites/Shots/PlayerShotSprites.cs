@@ -53,7 +53,7 @@ public sealed class PlayerShotSprites : IContentPack
             .Fill(Drop(halfWidth * 0.5f, 8), Ink.Vertical(0, height, Pale(hue), Pale(hue).WithAlpha(0.6f), hue.WithAlpha(0)));
 
         Figure Drop(float r, float top) => FormattableString.Invariant(
-            $"M{x} {top} Q{x + r} {top + r * 0.6f} {x + r} {top + r * 2.4f} L{x} {height - 2} L{x - r} {top + r * 2.4f} Q{x - r} {top + r * 0.6f} {x} {top}Z");
+            $"M{x} {top} q{r} {r * 0.6f} {r} {r * 2.4f} L{x} {height - 2} L{x - r} {top + r * 2.4f} q0 {r * -1.8f} {r} {r * -2.4f}Z");
     }
 
     private static void Lance(Pen pen, Color hue)

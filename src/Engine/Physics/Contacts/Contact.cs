@@ -18,7 +18,7 @@ internal struct Contact(Collider first, Collider second) : IComparable<Contact>
     public readonly int CompareTo(Contact other) =>
         When != other.When ? When.CompareTo(other.When) : (Key.First, Key.Second).CompareTo((other.Key.First, other.Key.Second));
 
-    /// <summary>Tells both sides, unless either has been switched off meanwhile. The second still hears of a first that ends itself on hearing.</summary>
+    /// <summary>Tells both sides, unless either has been switched off meanwhile. One that ends itself on hearing is still heard of.</summary>
     public readonly void Deliver(bool isEnter)
     {
         if (!IsAlive(first, Key.First) || !IsAlive(second, Key.Second))

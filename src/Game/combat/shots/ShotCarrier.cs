@@ -23,7 +23,7 @@ public abstract class ShotCarrier : Component, ITriggerEnter
     /// <summary>Whether the area damage falls off with distance.</summary>
     public bool isDistanceEffect;
 
-    /// <summary>A path to fly. An authored one serves every launch that brings none; as a child of the shot, it starts wherever the shot does.</summary>
+    /// <summary>A path to fly. An authored one serves every launch that brings none, and may be a child of the shot.</summary>
     public SceneObject? pathObj;
 
     public int level = 1;

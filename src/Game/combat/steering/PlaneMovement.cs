@@ -1,6 +1,6 @@
 namespace Planes.PlaneControllers;
 
-/// <summary>Moves the plane inside the field, banks its model and lets the cameras follow it sideways. Nothing steers while time stands still.</summary>
+/// <summary>Moves the plane inside the field, banks its model and lets the cameras follow it sideways. Paused, nothing steers.</summary>
 public sealed class PlaneMovement : Component
 {
     // Keyboard speed and tilt are given for a frame at this rate.

@@ -84,7 +84,8 @@ public sealed class GunTests : FlightRange
 
         Assert.Empty(ahead.Hits);
         Assert.NotEmpty(behind.Hits);
-        Assert.All(plane.display.GetFireParts(), turret => Assert.InRange(Vector3.Angle(turret.Owner.Matrix.Z.AsVector3(), behind.Owner.Position), 0, 10));
+        Assert.All(plane.display.GetFireParts(), turret =>
+            Assert.InRange(Vector3.Angle(turret.Owner.Matrix.Z.AsVector3(), behind.Owner.Position), 0, 10));
     }
 
     [Fact]

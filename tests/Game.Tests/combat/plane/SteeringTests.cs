@@ -56,7 +56,8 @@ public sealed class SteeringTests : FlightRange
     {
         var plane = TakeOff();
         plane.movement.ChangeTouchMode(false);
-        foreach (var (pointer, expected) in new (Vector3, Vector3)[] { (new(-15, 0, 30), new()), (new(-13, 0, 25), new(2, 0, -5)), (new(20, 0, 25), new(25, 0, -5)) })
+        (Vector3, Vector3)[] moves = [(new(-15, 0, 30), new()), (new(-13, 0, 25), new(2, 0, -5)), (new(20, 0, 25), new(25, 0, -5))];
+        foreach (var (pointer, expected) in moves)
         {
             Hold(pointer);
             Host.RunFrames();
