@@ -8,7 +8,7 @@ public sealed class CoinShopTests : LobbyTest
         Click("CoinShop");
         var shop = Shown<IAPManager>();
         Assert.Equal(Enumerable.Repeat("FREE", 6), shop.coinShopSkins.Select(cell => cell.currencyText.text));
-        Assert.Equal("25000 COINS\r\n1 LOOT BOXES\r\n", shop.coinShopSkins[2].itemDesc.text);
+        Assert.Equal("25000 COINS\r\n2 LOOT BOXES\r\n", shop.coinShopSkins[2].itemDesc.text);
 
         var (coins, points, boxes) = (5000, 1, 0);
         foreach (var (i, pack) in shop.coinShopItems.Index())

@@ -42,19 +42,18 @@ public static class CustomisePage
     {
         body.PlaneDragArea(Area.Row(0, 800));
         selector.m_PlaneName = body.Value("PlaneName", Area.Row(0, 96), TextStyle.Banner.Sized(72).Rimmed);
-        selector.m_PreviousButton = body.IconButton("Previous", Area.TopLeft(0, 0, 112, 96), "back")
+        selector.m_PreviousButton = body.IconButton("Previous", Area.TopLeft(0, 420, 96, 96), "back")
             .Bind(selector, chosen => chosen.ChangePlaneButton(-1)).Owner;
-        selector.m_NextButton = body.IconButton("Next", Area.TopRight(0, 0, 112, 96), "next")
+        selector.m_NextButton = body.IconButton("Next", Area.TopRight(0, 420, 96, 96), "next")
             .Bind(selector, chosen => chosen.ChangePlaneButton(1)).Owner;
-        body.Button("TestFire", Area.BottomRight(0, 744, 320, 88), "Test fire", icon: "attack")
+        body.Button("TestFire", Area.BottomRight(0, 788, 328, 96), "Test fire", icon: "attack")
             .Bind(selector, _ => PlaneRotator.instance.StartTempFire());
     }
 
     private static void Offer(SceneObject body, LobbyCustomization selector)
     {
-        var offer = selector.m_LockedPanel = body.Card("Offer", Area.BottomLeft(0, 796, 656, 128));
-        offer.Icon("lock", Area.Left(24, 56, 56), Palette.Muted);
-        selector.m_PriceTag = offer.Counter("Price", Area.Left(96, 264, 80), "coin");
-        offer.Button("Buy", Area.Right(20, 256, 88), STR.BUY, Emphasis.Reward).Bind(selector, chosen => chosen.TryBuyCurrentPlane());
+        var offer = selector.m_LockedPanel = body.Group("Offer", Area.BottomLeft(0, 788, 656, 96));
+        selector.m_PriceTag = offer.Counter("Price", Area.Left(0, 312, 96), "coin");
+        offer.Button("Buy", Area.Right(0, 328, 96), STR.BUY, Emphasis.Reward, "lock").Bind(selector, chosen => chosen.TryBuyCurrentPlane());
     }
 }

@@ -37,6 +37,7 @@ public static class DailyRewardScreen
         var cell = day.Owner;
         day.m_Preview.Owner.Get<Box>().Destroy();
         day.m_Preview.Owner.Add(Area.Fill(16, 48, 16, 48).ToBox());
+        day.m_GemSocketGroup.LocalScale = Vector3.Zero;
         day.m_DayText = cell.Value("Day", Area.Row(8, 40, 8), TextStyle.Caption);
 
         var received = day.m_ReceivedIconRect = cell.Group("Received");

@@ -7,7 +7,7 @@ public static class PlanePreview
     private const float CameraDistance = 60;
 
     // The rotator aims the camera at z -3, so standing further back lifts the plane into the upper third of the screen.
-    private static readonly Vector3 s_Stand = new(0, 0, 6.4f);
+    private static readonly Vector3 s_Stand = new(0, 0, 5.6f);
 
     public static PlaneRotator AddTo(SceneObject scene)
     {

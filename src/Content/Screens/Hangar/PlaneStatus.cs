@@ -20,7 +20,7 @@ public static class PlaneStatus
         var experience = card.Group("Experience", Area.Footer(32, 52, Inset));
         experience.Icon("experience", Area.Left(0, 48, 48));
         var trough = experience.Surface("Trough", "bar", Area.Fill(64, 6, 0, 6), Palette.Night);
-        var fill = trough.Owner.Surface("Fill", "bar", Area.Left(0, 0, 40), Palette.Violet.Shade(0.8f));
+        var fill = trough.Owner.Surface("Fill", "bar", Area.Left(0, 0, 40), Palette.Green.Shade(0.65f));
         fill.Owner.Get<Box>().pivot = new(0, 0.5f);
 
         return card.Add(new StatusPanel

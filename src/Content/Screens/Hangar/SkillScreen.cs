@@ -74,8 +74,8 @@ public static class SkillScreen
         var nameHeight = lettering.Size * 1.6f;
         var emblem = node.Group("Room", Area.Fill(0, 8, 0, nameHeight)).Group("Emblem", Area.Middle(side, side));
         var icon = Emblem(emblem, side, color);
-        var badgeSize = new Vector2(1.5f, 1) * (side * 0.2f + 20);
-        var badge = emblem.Surface("Badge", "pill", Area.BottomRight(-badgeSize.Y * 0.7f, side * 0.06f, badgeSize.X, badgeSize.Y), color).Owner;
+        var badgeSide = side * 0.2f + 28;
+        var badge = emblem.Surface("Badge", "hexagon", Area.BottomRight(side * 0.1f - 32, side * 0.04f, badgeSide, badgeSide), color).Owner;
         return node.Add(new SkillSkin
         {
             m_SkillButton = node.Clickable(face),
@@ -107,7 +107,7 @@ public static class SkillScreen
             skillLevelText = card.Value("Level", Area.TopLeft(24, 272, 240, 48), TextStyle.Number.In(Palette.Amber).Sized(34)),
             skillName = card.Value("Name", Area.Row(36, 72, 288, 120), TextStyle.Title.Left.Sized(44)),
             skillKindImage = kind,
-            skillDescText = card.Value("Description", Area.Row(120, 228, 288, 40), TextStyle.Body.TopLeft),
+            skillDescText = card.Value("Description", Area.Row(112, 244, 288, 40), TextStyle.Name.TopLeft),
             requireSkillPointText = card.Counter("Cost", Area.BottomLeft(40, 44, 208, 88), "skill-point", Palette.Text),
         });
     }

@@ -17,6 +17,8 @@ public class PlaneRotator : Singleton<PlaneRotator>
     /// <summary>How far the camera aims at the rotator's own height rather than at the middle of the model.</summary>
     public float m_PlaneOffsetFactor = 0.3f;
 
+    public float m_IdleFlameScale = 0.35f;
+
     private bool m_IsAutomaticallySpinning = true;
     private float m_StartingYRotation;
     private float m_YRotationDirection = 1;
@@ -58,7 +60,11 @@ public class PlaneRotator : Singleton<PlaneRotator>
             LoadPartsForIndex(position);
     }
 
-    public void LoadPartsForIndex(int equipPos) => m_CurrentPlaneDisplay?.SetPlaneParts(equipPos);
+    public void LoadPartsForIndex(int equipPos)
+    {
+        m_CurrentPlaneDisplay?.SetPlaneParts(equipPos);
+        IdleEngines();
+    }
 
     /// <summary>Fires the main gun and every mounted weapon for a few seconds.</summary>
     public void StartTempFire()
@@ -104,6 +110,15 @@ public class PlaneRotator : Singleton<PlaneRotator>
             ResizeCamera(m_PlaneDrawingCamera, m_CurrentPlaneDisplay);
         if (m_IsAutomaticallySpinning)
             SetYRotation(Yaw - m_XAnimatingRotationSpeed * Clock.Delta * m_YRotationDirection);
+    }
+
+    // The flames and wakes are made for flight, and seen from afar.
+    private void IdleEngines()
+    {
+        foreach (var wake in Owner.FindAllInChildren<Trail>())
+            wake.Enabled = false;
+        foreach (var flame in Owner.FindAllInChildren<Particles>().Where(particles => particles.loop))
+            flame.Owner.LocalScale = new(m_IdleFlameScale);
     }
 
     private IEnumerator<Wait?> ShowSelectedPlane()
