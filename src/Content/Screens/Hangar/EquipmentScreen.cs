@@ -11,6 +11,9 @@ internal static class EquipmentScreen
         page.Close.Bind(overview, shown => shown.Enabled = true);
         page.Body.PlaneDragArea(Area.Row(0, 640));
 
+        var sheet = page.Body.Surface("Sheet", "white", Area.Footer(-2 * Containers.Margin, 1168, -Containers.Margin), Palette.Night);
+        sheet.Owner.Rule(0, 0, Palette.Cyan);
+
         var list = page.Body.ScrollGrid("Parts", Area.Footer(128, 304), ItemCells.Size);
         var screen = list.content.Owner.Add(new EquipSkinSelect
         {

@@ -11,8 +11,7 @@ public static class PlanePreview
 
     public static PlaneRotator AddTo(SceneObject scene)
     {
-        if (Assets.Library.Contains("scenery/hangar"))
-            Assets.Template("scenery/hangar").Copy(scene).LocalPosition = s_Stand + Vector3.Down * 1.6f;
+        Assets.Template("scenery/hangar").Copy(scene).LocalPosition = s_Stand + Vector3.Down * 1.6f;
 
         var camera = new SceneObject("PreviewCamera", scene) { Tag = Camera.MainTag, LocalEulerAngles = new(Pitch, 0, 0) };
         camera.LocalPosition = new Vector3(0, 0, -3) - camera.Forward * CameraDistance;
