@@ -195,7 +195,7 @@ public sealed class MatchFlowTests : IDisposable
 
     private float RunUntil(GameState state) => m_Host.RunUntil(() => Match.state == state);
 
-    private void Win() => Rules.ObjectiveAchieved(Rules.objectiveInstances[0]);
+    private void Win() => Assert.True(NamedCall.Send(Rules.objectiveInstances[0].Owner, "Achieved"));
 
     // Again and again, because a hit can be evaded or meet a shield.
     private void Lose() => m_Host.RunUntil(() =>
