@@ -24,7 +24,9 @@ public sealed class DailyRewardTests : LobbyTest
 
         Assert.Equal(5000 + DaysOf(DailyRewardType.Coin).Sum(day => day.itemAmount), Profile.currency);
         Assert.Equal(1 + DaysOf(DailyRewardType.SkillPoint).Sum(day => day.itemAmount), Profile.GetSkillPoints());
-        Assert.Equal(DaysOf(DailyRewardType.Gem).Select(day => (day.itemIndex, day.fromLevel)), Profile.GetGemInventory().Select(gem => (gem.gemId, gem.level)));
+        Assert.Equal(
+            DaysOf(DailyRewardType.Gem).Select(day => (day.itemIndex, day.fromLevel)),
+            Profile.GetGemInventory().Select(gem => (gem.gemId, gem.level)));
         Assert.Equal(DaysOf(DailyRewardType.Parts).Select(day => day.itemIndex), Profile.GetPartsInventory().Select(part => part.partsId));
         Assert.Equal(DaysOf(DailyRewardType.RandomBox).Select(day => day.toLevel), Profile.GetRandomInventory().Select(box => box.toLevel));
         ServerSays("2030-08-01/12:00:00");

@@ -39,7 +39,9 @@ public sealed class SkillTreeTests : LobbyTest
 
         Assert.All(Enum.GetValues<SkillAttrType>(), kind =>
             Assert.Contains(PassiveSkillLibrary.instance.skillDefinitions, skill => skill.skillAttrDic.ContainsKey(kind)));
-        Assert.All(Enum.GetValues<AttributeType>().Except(Constant.hiddenAttrType), stat => Assert.True(Profile.GetBonusAttributeVal(stat, 100) > 0));
-        Assert.All([SkillAttrType.CoinMagneticRange, SkillAttrType.CoolDownTimeReduce], kind => Assert.True(Profile.GetSkillBonusAttribute(kind) > 0));
+        Assert.All(Enum.GetValues<AttributeType>().Except(Constant.hiddenAttrType), stat =>
+            Assert.True(Profile.GetBonusAttributeVal(stat, 100) > 0));
+        Assert.All([SkillAttrType.CoinMagneticRange, SkillAttrType.CoolDownTimeReduce], kind =>
+            Assert.True(Profile.GetSkillBonusAttribute(kind) > 0));
     }
 }

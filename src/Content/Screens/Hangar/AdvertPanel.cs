@@ -20,7 +20,8 @@ internal sealed class AdvertPanel : IContentPack
         progress.fill = Fill.Clockwise;
         panel.Label("Watch to the end to earn your reward.", Area.Footer(96, 64, Containers.Margin), TextStyle.Body.In(Palette.Muted));
 
-        var advert = root.Add(new HouseAdvert { panel = panel, progress = progress, countdown = dial.Value("Seconds", Area.Whole, TextStyle.Number) });
+        var countdown = dial.Value("Seconds", Area.Whole, TextStyle.Number);
+        var advert = root.Add(new HouseAdvert { panel = panel, progress = progress, countdown = countdown });
         panel.Button("Skip", Area.TopRight(Containers.Margin, 32, 340, 96), "Skip", icon: "skip")
             .Bind(advert, playing => playing.Skip()).Owner.Add<BackButton>();
         return root;

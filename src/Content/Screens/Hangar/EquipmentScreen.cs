@@ -37,8 +37,8 @@ internal static class EquipmentScreen
         screen.m_InfoPanel.actionButton = actions.Button("Equip", Area.Middle(492, 112), STR.EQUIP, Emphasis.Primary, "equip")
             .Bind(screen, equipment => equipment.EquipItem());
 
-        screen.equipEffect = page.Body.Effect("Fitted", "burst", Area.Top(340, 0, 0));
-        screen.unEquipEffect = page.Body.Effect("Removed", "sparkle", Area.Top(340, 0, 0));
+        screen.equipEffect = page.Body.Effect("Fitted", "burst", Area.Top(430, 0, 0));
+        screen.unEquipEffect = page.Body.Effect("Removed", "sparkle", Area.Top(430, 0, 0));
         return page.AsModal<Modal>();
     }
 

@@ -8,7 +8,8 @@ public static class SkillScreen
     private const float NodeStep = 202;
 
     // The passives of a branch are consecutive in their catalogue.
-    private static readonly (string Name, Color Color)[] s_Branches = [("Offence", Color.Hex(0xFF9A5C)), ("Defence", Palette.Green), ("Systems", Palette.Cyan)];
+    private static readonly (string Name, Color Color)[] s_Branches =
+        [("Offence", Color.Hex(0xFF9A5C)), ("Defence", Palette.Green), ("Systems", Palette.Cyan)];
 
     public static Modal AddTo(SceneObject canvas, AlertModal alert)
     {
@@ -54,7 +55,8 @@ public static class SkillScreen
             {
                 if (row > 0)
                     holder.Surface("Link", "white", Area.Top(72 + row * NodeStep - 26, 4, 26), color.WithAlpha(0.5f));
-                yield return Node(holder, skill.id, Area.Top(72 + row * NodeStep, 296, NodeStep - 26), 116, color, TextStyle.Caption.In(Palette.Text));
+                var place = Area.Top(72 + row * NodeStep, 296, NodeStep - 26);
+                yield return Node(holder, skill.id, place, 116, color, TextStyle.Caption.In(Palette.Text));
             }
         }
     }
