@@ -59,7 +59,7 @@ public sealed class SkillTests : IDisposable
 
     [Theory]
     [InlineData("needle")]
-    [InlineData("missile")]
+    [InlineData("mine")]
     [InlineData("beam")]
     public void The_shield_stops_enemy_fire_for_as_long_as_it_is_seen(string shot)
     {
