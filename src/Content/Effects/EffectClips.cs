@@ -7,7 +7,8 @@ internal sealed class EffectClips : IContentPack
     {
         library.Add("clips/fx/pop", () => new Clip(0.25f).Eased(Ease.OutBack).Scale("", (0, 0.2f), (0.25f, 1)));
         library.Add("clips/fx/throb", () => new Clip(0.5f).Scale("", (0, 1), (0.25f, 1.2f), (0.5f, 1)).Looping());
-        library.Add("clips/fx/sway", () => new Clip(1.6f).Eased(Ease.InOutSine).Turn("", (0, 0, 0, -28), (0.8f, 0, 0, 28), (1.6f, 0, 0, -28)).Looping());
+        library.Add("clips/fx/sway", () =>
+            new Clip(1.6f).Eased(Ease.InOutSine).Turn("", (0, 0, 0, -28), (0.8f, 0, 0, 28), (1.6f, 0, 0, -28)).Looping());
         library.Add("clips/fx/number", () => FloatUp(0.7f, rise: 3));
         library.Add("clips/fx/notice", () => FloatUp(1.4f, rise: 4));
         library.Add("clips/fx/crate-drop", () => new Clip(5)

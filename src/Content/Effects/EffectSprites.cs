@@ -18,8 +18,10 @@ internal sealed class EffectSprites : IContentPack
     public void Register(AssetLibrary library)
     {
         Add("glow", 128, 128, pen => Glow(pen, 64, 1));
-        Add("spark", 24, 96, pen => pen.Fill("M12 2Q22 20 12 94Q2 20 12 2Z", White(0.7f), blur: 2.5f).Fill("M12 5Q18 20 12 84Q6 20 12 5Z", White(1)));
-        Add("star", 128, 128, pen => Glow(pen, 64, 0.55f).Fill("M64 1Q68 60 127 64Q68 68 64 127Q60 68 1 64Q60 60 64 1Z", White(1), blur: 0.7f));
+        Add("spark", 24, 96, pen =>
+            pen.Fill("M12 2Q22 20 12 94Q2 20 12 2Z", White(0.7f), blur: 2.5f).Fill("M12 5Q18 20 12 84Q6 20 12 5Z", White(1)));
+        Add("star", 128, 128, pen =>
+            Glow(pen, 64, 0.55f).Fill("M64 1Q68 60 127 64Q68 68 64 127Q60 68 1 64Q60 60 64 1Z", White(1), blur: 0.7f));
         Add("flash", 128, 128, pen => Glow(pen, 64, 1)
             .Fill(Star(64, 64, 63, 4, 0.14f), White(1), blur: 1.2f)
             .Fill(Star(64, 64, 44, 7, 0.3f, turn: 20), White(0.9f), blur: 2));
@@ -43,7 +45,8 @@ internal sealed class EffectSprites : IContentPack
             Add($"bolt-{name}", 40, 128, pen => Bolt(pen, Color.Hex(rgb)));
         }
 
-        void Add(string name, float width, float height, Action<Pen> draw) => library.Add($"sprites/fx/{name}", () => Drawing.Sprite(width, height, draw));
+        void Add(string name, float width, float height, Action<Pen> draw) =>
+            library.Add($"sprites/fx/{name}", () => Drawing.Sprite(width, height, draw));
     }
 
     private static Color White(float alpha) => Color.White.WithAlpha(alpha);

@@ -2,7 +2,9 @@ using static Kestrova.Content.Figure;
 
 namespace Kestrova.Content;
 
-/// <summary>The pictures of enemy shots. Each has a white core, a hot body and a dark rim, so that it reads over snow, sea and fire alike.</summary>
+/// <summary>
+/// The pictures of enemy shots. Each has a white core, a hot body and a dark rim, so that it reads over snow, sea and fire alike.
+/// </summary>
 internal sealed class EnemyShotSprites : IContentPack
 {
     private static readonly Color s_Pink = Color.Hex(0xFF2D87);

@@ -12,5 +12,10 @@ public static class MeshMerging
 
     /// <summary>One mesh for each material name, in the order in which the materials are first met.</summary>
     public static List<(List<MeshRenderer> Sources, Mesh Mesh)> ByMaterial(IEnumerable<MeshRenderer> renderers, SceneObject? space = null) =>
-        [.. renderers.Where(each => each.mesh is not null).GroupBy(each => each.material.Name).Select(group => (group.ToList(), Merge(group, space)))];
+    [
+        .. renderers
+            .Where(each => each.mesh is not null)
+            .GroupBy(each => each.material.Name)
+            .Select(group => (group.ToList(), Merge(group, space))),
+    ];
 }

@@ -1,6 +1,8 @@
 namespace Kestrova.Engine;
 
-/// <summary>A point on a ribbon's centre line, in the world. The picture's x runs along the ribbon by <paramref name="U"/>, repeating.</summary>
+/// <summary>
+/// A point on a ribbon's centre line, in the world. The picture's x runs along the ribbon by <paramref name="U"/>, repeating.
+/// </summary>
 public readonly record struct RibbonPoint(Vector3 Position, float Width, Color Color, float U);
 
 /// <summary>Strips that turn their flat side to the camera: the one form in which trails, lines and bolts are drawn.</summary>

@@ -12,7 +12,14 @@ public sealed class ParticleTests : IDisposable
     public void A_round_gives_its_bursts_and_its_rate_at_any_frame_rate(float frameSeconds)
     {
         m_Host.FrameSeconds = frameSeconds;
-        var once = m_Host.Spawn(new Particles { delay = 0.3f, burst = 5, rate = 20.5f, laterBursts = [new() { time = 0.5f, count = 7 }], lifetime = new(9) });
+        var once = m_Host.Spawn(new Particles
+        {
+            delay = 0.3f,
+            burst = 5,
+            rate = 20.5f,
+            laterBursts = [new() { time = 0.5f, count = 7 }],
+            lifetime = new(9),
+        });
         var looping = m_Host.Spawn(new Particles { duration = 0.45f, loop = true, burst = 2, lifetime = new(9) });
         var capped = m_Host.Spawn(new Particles { burst = 50, maxParticles = 8, lifetime = new(9) });
 

@@ -20,7 +20,9 @@ public sealed class CameraTests : IDisposable
         {
             m_Rig.Position = m_Rig.Position.WithX(side * Constant.R_X * 0.2f);
             foreach (var z in new[] { Constant.B_Z - 3, Constant.T_Z + 3 })
-                Assert.True(Rect.Unit.Contains(Camera.Main!.WorldToViewport(new(side * (Constant.R_X + 4), 0, z)).AsVector2()), $"{side} {z}");
+                Assert.True(
+                    Rect.Unit.Contains(Camera.Main!.WorldToViewport(new(side * (Constant.R_X + 4), 0, z)).AsVector2()),
+                    $"{side} {z}");
         }
     }
 
@@ -86,6 +88,16 @@ public sealed class CameraTests : IDisposable
         Assert.NotEqual(rest, m_Rig.Rotation);
         m_Range.RunUntil(() => !shake.isRunning, timeLimit: 1);
         Assert.True(Quaternion.Angle(rest, m_Rig.Rotation) < 0.1f);
+    }
+
+    [Fact]
+    public void The_keys_move_an_object_up_to_its_boundary()
+    {
+        var moved = m_Range.Spawn(new KeyboardMovement { boundary = new(-5, 5, -20, 20) }).Owner;
+        m_Range.World.Input.SetKey(Key.Left, true);
+        m_Range.World.Input.SetKey(Key.W, true);
+        m_Range.RunFrames(10);
+        Assert.Equal(new(-5, 0, 10), moved.Position);
     }
 
     [Theory]

@@ -23,7 +23,14 @@ public sealed class ExplosionTests : IDisposable
         var body = halfway.Owner.Add<Body>();
         halfway.Owner.Add<PhysicsAffected>();
 
-        var settings = new ExplosionSettings { explosionRadius = 10, damage = 80, physicsRadius = 10, physicsForce = 500, shakeMagnitude = 1 };
+        var settings = new ExplosionSettings
+        {
+            explosionRadius = 10,
+            damage = 80,
+            physicsRadius = 10,
+            physicsForce = 500,
+            shakeMagnitude = 1,
+        };
         m_Manager.SpawnExplosion(default, Vector3.Up, ignored.Owner, 1, settings);
         m_Range.RunFrames(3);
 
@@ -42,7 +49,15 @@ public sealed class ExplosionTests : IDisposable
     [Fact]
     public void One_seed_scatters_the_same_debris_without_touching_the_dice()
     {
-        var settings = new DebrisSettings { pieceTemplate = new SceneObject("Piece").Add<Body>(), minSpawns = 3, maxSpawns = 4, minForce = 5, maxForce = 9, maxUpAngle = 60 };
+        var settings = new DebrisSettings
+        {
+            pieceTemplate = new SceneObject("Piece").Add<Body>(),
+            minSpawns = 3,
+            maxSpawns = 4,
+            minForce = 5,
+            maxForce = 9,
+            maxUpAngle = 60,
+        };
         var dice = Dice.Rules.State;
         ExplosionManager.SpawnDebris(default, Vector3.Up, 0, null, settings, 7);
         ExplosionManager.SpawnDebris(default, Vector3.Up, 0, null, settings, 7);
@@ -72,6 +87,7 @@ public sealed class ExplosionTests : IDisposable
         Assert.False(trail.IsEmpty);
         m_Range.RunUntil(() => !trail.Exists, timeLimit: 1);
 
-        static ExplosionSettings Blast(float damage) => new() { explosionClass = ExplosionClass.ClusterExplosion, damage = damage, explosionRadius = 1e5f };
+        static ExplosionSettings Blast(float damage) =>
+            new() { explosionClass = ExplosionClass.ClusterExplosion, damage = damage, explosionRadius = 1e5f };
     }
 }

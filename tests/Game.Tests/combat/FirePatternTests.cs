@@ -54,7 +54,12 @@ public sealed class FirePatternTests : IDisposable
     [Fact]
     public void The_pooled_twin_stacks_its_runs()
     {
-        var pattern = new FireSetPool { shot = m_Range.Library.Get<EnemyMissilePool>("shots/enemy/pooled"), fireCount = 1, shotSpawn = [SceneObject.Spawn("Gun")] };
+        var pattern = new FireSetPool
+        {
+            shot = m_Range.Library.Get<EnemyMissilePool>("shots/enemy/pooled"),
+            fireCount = 1,
+            shotSpawn = [SceneObject.Spawn("Gun")],
+        };
         var player = m_Range.Player(new(0, 0, 20));
         var gun = m_Range.Spawn(new AdvancedWeaponCtrlPool { isManualFire = true, fireSetListGroup = [new() { fireSetList = [pattern] }] });
         gun.StartFire(0);
@@ -67,7 +72,8 @@ public sealed class FirePatternTests : IDisposable
     public void A_reused_shot_keeps_nothing_of_the_last_pattern()
     {
         FireSet onPath = m_Range.Pattern(), pushed = m_Range.Pattern();
-        onPath.firePathSet = [new() { firePath = m_Range.Spawn(new BezierPath { points = [default, new(3, 0, 0), new(6, 0, 0), new(9, 0, 0)] }).Owner }];
+        onPath.firePathSet =
+            [new() { firePath = m_Range.Spawn(new BezierPath { points = [default, new(3, 0, 0), new(6, 0, 0), new(9, 0, 0)] }).Owner }];
         pushed.isAddForce = false;
         var gun = m_Range.Gun(onPath, pushed);
         m_Range.Run(1);
@@ -107,7 +113,8 @@ public sealed class FirePatternTests : IDisposable
         var counts = new Dictionary<SceneObject, int>();
         m_Range.Gun(stream, burst).GetPredictPoolDic(counts, null);
 
-        string[] templates = ["shots/enemy/needle", "effects/shot/needle", "effects/impact/enemy", "shots/enemy/burst", "shots/enemy/splinter", "effects/shot/orb-small"];
+        string[] templates =
+            ["shots/enemy/needle", "effects/shot/needle", "effects/impact/enemy", "shots/enemy/burst", "shots/enemy/splinter", "effects/shot/orb-small"];
         Assert.Equal([120, 120, 120, 1, 12, 12], templates.Select(name => counts[m_Range.Template(name)]));
     }
 

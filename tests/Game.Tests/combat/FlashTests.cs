@@ -76,7 +76,9 @@ public sealed class FlashTests : IDisposable
             library.ShowFloatingText(type);
         m_Range.Run(0.2f);
 
-        Assert.Equal(["120", "77", "SQUAD CLEAR", "WAVE CLEAR", "SQUAD COMBO", "WAVE COMBO"], Scenes.FindAll<WorldText>().Select(label => label.text));
+        Assert.Equal(
+            ["120", "77", "SQUAD CLEAR", "WAVE CLEAR", "SQUAD COMBO", "WAVE COMBO"],
+            Scenes.FindAll<WorldText>().Select(label => label.text));
         Assert.Single(m_Range.InPlay("texts/score"));
         m_Range.Run(2);
         Assert.Empty(Scenes.FindAll<WorldText>());

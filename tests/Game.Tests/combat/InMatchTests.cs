@@ -17,10 +17,14 @@ public sealed class InMatchTests : IDisposable
         plane.health.SetShieldLevel(40);
 
         Assert.Equal(7, Gain(() => plane.roundCurrencyCollected, () => Drop<CurrencyPickup>("coin").Setup(7)));
-        Assert.Contains(Gain(() => plane.roundCurrencyCollected, () => Drop<ItemPickup>("purse")), Enumerable.Range(4, 36).Select(step => step * 5f));
+        Assert.Contains(
+            Gain(() => plane.roundCurrencyCollected, () => Drop<ItemPickup>("purse")),
+            Enumerable.Range(4, 36).Select(step => step * 5f));
         Assert.Equal(1000, Gain(() => plane.score, () => Drop<PickupBase>("score").Setup()));
         Assert.Equal(100, Gain(() => plane.health.currentHealth, () => Drop<PickupBase>("health").Setup()));
-        Assert.Equal(MathF.Min(100, plane.health.m_StartingEnergy), Gain(() => plane.health.currentEnergy, () => Drop<PickupBase>("energy").Setup()));
+        Assert.Equal(
+            MathF.Min(100, plane.health.m_StartingEnergy),
+            Gain(() => plane.health.currentEnergy, () => Drop<PickupBase>("energy").Setup()));
         Assert.Equal(-15, Gain(() => plane.health.m_ShieldLevel, () => Drop<PickupBase>("shield")));
         Assert.Equal(-0.2f, Gain(() => plane.shooting.bonusFireRate, () => Drop<PickupBase>("fire-rate").Setup()), 0.001f);
         Assert.True(Gain(() => profile.GetPlayerLevel(), () => Drop<PickupBase>("experience").Setup()) > 0);
@@ -110,7 +114,41 @@ public sealed class InMatchTests : IDisposable
         sounds.PlayEquipSound();
         sounds.PlayCoinSound();
         new UIButtonAudio().OnClick();
-        Assert.Equal([sounds.m_CoinEffect, sounds.m_DefaultButtonSound], Mixer.Current.Voices.Where(voice => !voice.Loops).Select(voice => voice.Clip));
+        Assert.Equal(
+            [sounds.m_CoinEffect, sounds.m_DefaultButtonSound],
+            Mixer.Current.Voices.Where(voice => !voice.Loops).Select(voice => voice.Clip));
+    }
+
+    [Fact]
+    public void A_seeker_closes_in_only_from_within_its_radius_and_a_follower_keeps_its_height()
+    {
+        StartQuietMission();
+        var plane = m_Game.Plane.Owner.Position;
+        SceneObject near = Seeker(3), far = Seeker(7), follower = m_Game.Spawn(new CameraFollow()).Owner;
+        follower.Position = new(20, 50, 40);
+
+        m_Game.RunFrames();
+        Assert.Equal(3 - 8 * m_Game.FrameSeconds, near.Position.X - plane.X, 0.001f);
+        Assert.Equal(7, far.Position.X - plane.X, 0.001f);
+        Clock.Scale = 0;
+        m_Game.Run(2);
+        Assert.True(Vector3.Distance(plane.WithY(50), follower.Position) < 0.1f);
+
+        SceneObject Seeker(float distance)
+        {
+            var seeker = m_Game.Spawn(new PlaneSeeker { m_CanBeAttracted = true }).Owner;
+            seeker.Position = plane + Vector3.Right * distance;
+            return seeker;
+        }
+    }
+
+    [Fact]
+    public void Explosions_take_the_theme_of_the_map()
+    {
+        GameSettings.instance.m_SinglePlayerMapList[0].m_EffectsGroup = MapEffectsGroup.Space;
+        Assert.Equal(MapEffectsGroup.Land, ThemedEffectsLibrary.instance.GetEffectsGroupForMap().group);
+        m_Game.LoadMission();
+        Assert.Equal(MapEffectsGroup.Space, ThemedEffectsLibrary.instance.GetEffectsGroupForMap().group);
     }
 
     private void StartQuietMission()

@@ -96,7 +96,8 @@ public sealed class PickupTests : IDisposable
         Assert.True(Vector3.Distance(new(0, 25, 0), marker.m_DropObject.Position) < 0.2f);
     }
 
-    private CurrencyPickup DropCoin() => Poolable.TryGetPoolable<CurrencyPickup>(m_Range.Template("pickups/coin"), new(0, 3, 20), Quaternion.Identity);
+    private CurrencyPickup DropCoin() =>
+        Poolable.TryGetPoolable<CurrencyPickup>(m_Range.Template("pickups/coin"), new(0, 3, 20), Quaternion.Identity);
 
     private sealed class CountingPickup : PickupBase
     {

@@ -81,7 +81,14 @@ public sealed class SceneryMoverTests : IDisposable
     public void A_contact_hazard_explodes_on_all_but_enemies_and_boundaries(string tag, int explosions)
     {
         var blast = new SceneObject("Blast");
-        var hazard = m_Host.Spawn(new DestroyByContact { explosion = blast, playerExplosion = blast }, new SphereCollider { isTrigger = true });
+        var hazard = m_Host.Spawn(new DestroyByContact
+        {
+            explosion = blast,
+            playerExplosion = blast
+        }, new SphereCollider
+        {
+            isTrigger = true,
+        });
         m_Host.Spawn(new SphereCollider()).Owner.Tag = tag;
         m_Host.RunFrames(3);
         Assert.Equal((explosions, explosions == 0), (Scenes.Roots.Count(root => root.Origin == blast), hazard.Exists));

@@ -9,7 +9,15 @@ internal sealed class ParticleBenchmark : IBenchmark
     {
         using var host = new HeadlessHost();
         for (var i = 0; i < 50; i++)
-            host.Spawn(new Particles { loop = true, rate = 100, speed = new(5, 9), drag = 1, sizeOverLife = [0, 1, 0], colorOverLife = [Color.White, Color.Clear] });
+            host.Spawn(new Particles
+            {
+                loop = true,
+                rate = 100,
+                speed = new(5, 9),
+                drag = 1,
+                sizeOverLife = [0, 1, 0],
+                colorOverLife = [Color.White, Color.Clear],
+            });
         for (var i = 0; i < 500; i++)
             host.Spawn(new Particles { burst = 1 });
         host.Run(2);

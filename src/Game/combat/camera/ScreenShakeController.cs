@@ -14,7 +14,9 @@ public sealed class ScreenShakeController : Singleton<ScreenShakeController>
 
     public IReadOnlyList<ShakeInstance> Shakes => m_CurrentShakes;
 
-    /// <summary>A shake from a place, scaled from <paramref name="maxScale"/> at the view's centre to <paramref name="minScale"/> at a corner.</summary>
+    /// <summary>
+    /// A shake from a place, scaled from <paramref name="maxScale"/> at the view's centre to <paramref name="minScale"/> at a corner.
+    /// </summary>
     public void DoShake(Vector3 worldPosition, float magnitude, float duration, float minScale, float maxScale)
     {
         var offCentre = OffCentre(worldPosition);
@@ -23,7 +25,8 @@ public sealed class ScreenShakeController : Singleton<ScreenShakeController>
         DoShake(offCentre.Normalized, magnitude * Maths.Lerp(minScale, maxScale, weight), duration * Maths.Lerp(0.5f, 1, weight));
     }
 
-    public void DoShake(Vector3 worldPosition, float magnitude, float duration) => DoShake(OffCentre(worldPosition).Normalized, magnitude, duration);
+    public void DoShake(Vector3 worldPosition, float magnitude, float duration) =>
+        DoShake(OffCentre(worldPosition).Normalized, magnitude, duration);
 
     public void DoShake(Vector2 direction, float magnitude, float duration) => AddShake(direction, magnitude, duration);
 

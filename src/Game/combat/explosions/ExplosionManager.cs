@@ -34,7 +34,8 @@ public class ExplosionManager : Singleton<ExplosionManager>
     }
 
     public void SpawnExplosion(
-        Vector3 position, Vector3 normal, SceneObject? ignoreObject, int damageOwnerId, ExplosionSettings explosionConfig, bool clientOnly = false)
+        Vector3 position, Vector3 normal, SceneObject? ignoreObject, int damageOwnerId, ExplosionSettings explosionConfig,
+        bool clientOnly = false)
     {
         ClientVisualExplosion(position, normal, explosionConfig.explosionClass);
         var reach = MathF.Max(explosionConfig.explosionRadius, explosionConfig.physicsRadius);

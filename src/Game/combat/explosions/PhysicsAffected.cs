@@ -8,7 +8,8 @@ public sealed class PhysicsAffected : Component
 
     private Body m_Rigidbody = null!;
 
-    public void ApplyForce(float force, Vector3 position, float radius) => m_Rigidbody.AddExplosionForce(force, position, radius, m_UpwardsModifier);
+    public void ApplyForce(float force, Vector3 position, float radius) =>
+        m_Rigidbody.AddExplosionForce(force, position, radius, m_UpwardsModifier);
 
     protected override void OnWake() => m_Rigidbody = Owner.Get<Body>();
 }

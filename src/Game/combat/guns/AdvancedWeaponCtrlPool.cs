@@ -1,6 +1,8 @@
 namespace Planes.Arsenal;
 
-/// <summary>The lighter enemy gun for <see cref="EnemyMissilePool"/> shots. It never aims, and a started group adds to those running.</summary>
+/// <summary>
+/// The lighter enemy gun for <see cref="EnemyMissilePool"/> shots. It never aims, and a started group adds to those running.
+/// </summary>
 public class AdvancedWeaponCtrlPool : FireGroupController<FireSetPool>
 {
     public List<FireSetPoolList> fireSetListGroup = [];

@@ -13,7 +13,8 @@ public sealed class ExperiencePickup : PickupBase
 {
     public int m_ExpToAdd = 1000;
 
-    protected override void OnPickupCollected(SceneObject targetPlane) => targetPlane.FindInParents<PlaneManager>()?.AddExperience(m_ExpToAdd);
+    protected override void OnPickupCollected(SceneObject targetPlane) =>
+        targetPlane.FindInParents<PlaneManager>()?.AddExperience(m_ExpToAdd);
 }
 
 /// <summary>Repairs the plane.</summary>
@@ -37,7 +38,8 @@ public sealed class ShieldPickup : PickupBase
 {
     public float m_ShieldHp = 25;
 
-    protected override void OnPickupCollected(SceneObject targetPlane) => targetPlane.FindInParents<PlaneHealth>()?.SetShieldLevel(m_ShieldHp);
+    protected override void OnPickupCollected(SceneObject targetPlane) =>
+        targetPlane.FindInParents<PlaneHealth>()?.SetShieldLevel(m_ShieldHp);
 }
 
 /// <summary>Makes the guns fire faster for a while.</summary>

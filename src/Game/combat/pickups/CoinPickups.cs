@@ -20,7 +20,8 @@ public sealed class CurrencyPickup : PickupBase
         m_MinimumCurrency = 1;
     }
 
-    protected override void OnPickupCollected(SceneObject targetPlane) => targetPlane.FindInParents<PlaneManager>()?.AddPickupCurrency(m_MinimumCurrency);
+    protected override void OnPickupCollected(SceneObject targetPlane) =>
+        targetPlane.FindInParents<PlaneManager>()?.AddPickupCurrency(m_MinimumCurrency);
 }
 
 /// <summary>A purse whose worth is drawn when it is collected: from the minimum up to, but never, the maximum.</summary>

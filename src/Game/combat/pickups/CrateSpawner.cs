@@ -112,5 +112,6 @@ public sealed class CrateSpawner : Component
             ExplosionManager.s_Instance.SpawnExplosion(powerup.Position, Owner.Up, powerup, -1, m_SpawnExplosion);
     }
 
-    private SceneObject GetRandomPowerup() => m_PowerupsToSpawn.WeightedSelection(m_TotalWeighting, powerup => powerup.dropWeighting).powerupPrefab;
+    private SceneObject GetRandomPowerup() =>
+        m_PowerupsToSpawn.WeightedSelection(m_TotalWeighting, powerup => powerup.dropWeighting).powerupPrefab;
 }

@@ -35,7 +35,8 @@ public sealed class PartsPickup : InventoryPickup
         Owner.Active = true;
     }
 
-    protected override void OnPickupCollected(SceneObject targetPlane) => targetPlane.FindInParents<PlaneManager>()?.AddPickupParts(partsData);
+    protected override void OnPickupCollected(SceneObject targetPlane) =>
+        targetPlane.FindInParents<PlaneManager>()?.AddPickupParts(partsData);
 }
 
 /// <summary>Carries a loot box.</summary>
@@ -49,5 +50,6 @@ public sealed class LootboxPickup : InventoryPickup
         Owner.Active = true;
     }
 
-    protected override void OnPickupCollected(SceneObject targetPlane) => targetPlane.FindInParents<PlaneManager>()?.AddPickupLootbox(ranData);
+    protected override void OnPickupCollected(SceneObject targetPlane) =>
+        targetPlane.FindInParents<PlaneManager>()?.AddPickupLootbox(ranData);
 }

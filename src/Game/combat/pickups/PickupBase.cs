@@ -1,6 +1,8 @@
 namespace Planes.Pickups;
 
-/// <summary>An item that glides to its drop point, drifts down the field or follows the magnet, and is collected by flying through it.</summary>
+/// <summary>
+/// An item that glides to its drop point, drifts down the field or follows the magnet, and is collected by flying through it.
+/// </summary>
 public abstract class PickupBase : Component, IDamageObject, ITriggerEnter
 {
     private const float DriftSpeed = 6;

@@ -32,5 +32,6 @@ internal static class ShotEffects
         hasCollided = true;
     }
 
-    public static void Predict(List<SceneObject> templates, params SceneObject?[] effects) => templates.AddRange(effects.OfType<SceneObject>());
+    public static void Predict(List<SceneObject> templates, params SceneObject?[] effects) =>
+        templates.AddRange(effects.OfType<SceneObject>());
 }

@@ -1,6 +1,8 @@
 namespace Planes.Arsenal;
 
-/// <summary>Guides a shot: it wobbles after its launch, then turns towards its aim point, and flies on straight once it has arrived.</summary>
+/// <summary>
+/// Guides a shot: it wobbles after its launch, then turns towards its aim point, and flies on straight once it has arrived.
+/// </summary>
 public sealed class WobblingHoming : Component
 {
     private const float ArrivalDistance = 10.5f;
@@ -96,7 +98,8 @@ public sealed class WobblingHoming : Component
             Log.Info($"Forward Target : {targetVector}");
     }
 
-    private Vector3 DrawWobble() => new(Dice.Rules.Range(-wobbleMagnitude, wobbleMagnitude), Dice.Rules.Range(-wobbleMagnitude, wobbleMagnitude), 0);
+    private Vector3 DrawWobble() =>
+        new(Dice.Rules.Range(-wobbleMagnitude, wobbleMagnitude), Dice.Rules.Range(-wobbleMagnitude, wobbleMagnitude), 0);
 
     private void Wobbling()
     {

@@ -11,5 +11,6 @@ public sealed class MeteorStrikeSkill : VolleySkill
 
     protected override SceneObject? MissileTemplate => meteor;
 
-    protected override SceneObject PlaceMissile(SceneObject template) => template.Copy((LocalPlane.Find()?.Owner ?? Owner).Position, template.Rotation);
+    protected override SceneObject PlaceMissile(SceneObject template) =>
+        template.Copy((LocalPlane.Find()?.Owner ?? Owner).Position, template.Rotation);
 }
