@@ -13,7 +13,7 @@ internal static class TitleBackdrop
     {
         var lighting = s_Sunrise.OnScenery();
         (lighting.fogStart, lighting.fogEnd, lighting.sunShadowRange, lighting.shadowStrength) = (110, 430, new(50, 230), 0);
-        var flyover = new Flyover(new OpenSea()) { Width = 250, Altitude = 42, Pitch = Pitch, Speed = 26, LaidOut = 11 };
+        var flyover = new Flyover(new OpenSea()) { Width = 220, Altitude = 42, Pitch = Pitch, Speed = 26, LaidOut = 11 };
         var backdrop = flyover.Build(lighting, out var camera);
         (camera.depth, camera.fieldOfView) = (-2, FieldOfView);
         AddSky(camera.Owner.Parent!);
@@ -37,7 +37,7 @@ internal static class TitleBackdrop
         var halo = new Sprite(128, 128, () => Pixels.Of(128, at => Color.White.Shade(MathF.Pow(MathF.Max(1 - at.Length(), 0), 3))));
         foreach (var (size, rgb) in (ReadOnlySpan<(float, uint)>)[(520, 0x886038), (120, 0xFFF0D0), (60, 0xFFFFFF)])
         {
-            new SceneObject("Sun", sky) { LocalPosition = new(-135, 62, -10) }
+            new SceneObject("Sun", sky) { LocalPosition = new(-128, 60, -55) }
                 .Add(new SpriteRenderer { sprite = halo, size = new(size), color = Color.Hex(rgb), material = Plot.Additive });
         }
 
@@ -46,7 +46,7 @@ internal static class TitleBackdrop
         {
             var color = Color.Lerp(Color.Hex(s_Sunrise.Cloud, 0.75f), Color.Hex(0x7878B8, 0.4f), i / 8f);
             Clouds.Make(dice, color, new(dice.Range(200, 300) + i * 12, 26 + i * 7), Facing.Camera)
-                .Under(sky, new((i % 2 * 2 - 1) * dice.Range(60, 190), 52 + i * 23, -30 - i))
+                .Under(sky, new((i % 2 * 2 - 1) * dice.Range(60, 190), 52 + i * 23, -70 - i))
                 .Add(Motions.Sway(new(40, 0, 0), 50 + i * 7));
         }
     }
@@ -65,9 +65,9 @@ internal static class TitleBackdrop
             groundAmbient = Color.Hex(0x3C5878),
             rim = Color.Hex(0x906850),
         });
-        AddPlane(flight, "kestrel", new(0.2f, -6.3f, 19), seconds: 7);
-        AddPlane(flight, "harrier", new(-9.5f, -10.5f, 56), seconds: 8.3f);
-        AddPlane(flight, "condor", new(12.5f, -11.5f, 72), seconds: 9.7f);
+        AddPlane(flight, "kestrel", new(0.2f, -5.9f, 20), seconds: 7);
+        AddPlane(flight, "harrier", new(-9.5f, -8.5f, 56), seconds: 8.3f);
+        AddPlane(flight, "condor", new(12.5f, -8f, 72), seconds: 9.7f);
         flight.SetLayerInTree(Layers.Preview);
     }
 
@@ -80,7 +80,11 @@ internal static class TitleBackdrop
             .Turn("", (0, 0, 0, 10), (seconds / 2, 0, 6, -18), (seconds, 0, 0, 10))
             .Looping()));
         foreach (var engine in plane.Children.Where(child => child.Name.StartsWith("Engine", StringComparison.Ordinal)))
-            Assets.Template("effects/engine/player").Copy(engine).FindInChildren<Trail>()!.drift = new(7, -5, -34);
+        {
+            var flame = Assets.Template("effects/engine/player").Copy(engine);
+            flame.LocalScale = new(0.55f);
+            flame.FindInChildren<Trail>()!.drift = new(7, -5, -34);
+        }
     }
 
     /// <summary>A sea seen from low down: wider, coarser and with a clear lane ahead.</summary>

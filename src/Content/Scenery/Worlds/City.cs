@@ -77,8 +77,8 @@ internal sealed class City(int seed, Mood mood, float riverWidth, float height, 
         var downtown = Hills(center.X, center.Z, 70) * 1.4f + height + MathF.Abs(center.X) / 150 - 0.2f;
         if (IsDry(plot, center, Quarter * 2) && plot.Chance(0.24 + downtown * 0.5))
         {
-            var shapes = plot.Chance(downtown + 0.4) ? CityProps.Towers : CityProps.Squares;
-            plot.Put(plot.Dice.Pick(shapes), center, FacingIn(center), 1, plot.Between(0.8, 1.1));
+            var square = center.X == Pitch && Maths.RoundToInt(center.Z / Pitch - 0.5f) % 5 == 0 ? CityProps.Stadium : CityProps.Park;
+            plot.Put(plot.Chance(downtown + 0.6) ? plot.Dice.Pick(CityProps.Towers) : square, center, FacingIn(center), 1, plot.Between(0.8, 1.1));
             return;
         }
         for (var i = 0; i < 4; i++)

@@ -34,14 +34,13 @@ internal static class CityProps
     /// <summary>For a whole block each.</summary>
     public static Shape[] Towers { get; } = [.. Enumerable.Range(0, 8).Select(Tower)];
 
-    /// <summary>Blocks that are left open: a park, and a sports ground.</summary>
-    public static Shape[] Squares { get; } =
-    [
+    public static Shape Park { get; } =
         Kerb(2) + Tile(s_Lawn, 11.6, 11.6).At(0, 0.3, 0) + Tile(s_Pavement, 0.8, 15).At(0, 0.36, 0).Around(2, 45).Around(2, 90)
-            + Lathe(10, s_Plant, (0, 2), (0.7, 2, Light(0x286880, 0.6)), (0.7, 0)).Open() + Grove.At(4, 0, 0).Around(4) + Lamp.At(2.6, 0, 2.6).Around(4),
+            + Lathe(10, s_Plant, (0, 2), (0.7, 2, Light(0x286880, 0.6)), (0.7, 0)).Open() + Grove.At(4, 0, 0).Around(4) + Lamp.At(2.6, 0, 2.6).Around(4);
+
+    public static Shape Stadium { get; } =
         Kerb(2) + Hoop(s_Plant, 4.9, 2.4, 4.4, 12).Open().Scaled(0.92, 1, 1.05) + Hoop(s_Neon[0], 4.9, 0.25, 0.3, 12).Open().Scaled(0.92, 1, 1.05).At(0, 2.3, 0)
-            + Shape.Each(6, i => Tile(Light(0x2C6448, 0.5).Shade(1 + i % 2 * 0.2), 6.4, 1.3).At(0, 0.4, i * 1.3 - 3.25)),
-    ];
+            + Shape.Each(6, i => Tile(Light(0x2C6448, 0.5).Shade(1 + i % 2 * 0.2), 6.4, 1.3).At(0, 0.4, i * 1.3 - 3.25));
 
     public static Shape Street { get; } = Tile(Matt(0x8890A0), 0.16, 1.2).At(0, 0.08, -5).Row(4, 0, 0, 3.3) + Lamp.At(1.7, 0, -4).Row(2, 0, 0, 8).Mirrored()
         + Car(0x7884A0).At(0.85, 0, 2.5) + Car(0x586C90).At(0.85, 0, 3.5).Yawed(180);

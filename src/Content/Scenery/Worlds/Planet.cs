@@ -1,6 +1,6 @@
 namespace Kestrova.Content.Models.Scenery;
 
-/// <summary>A globe of radius 1 that turns under a fixed veil of air and night. It is made to be seen along +z.</summary>
+/// <summary>A slowly turning globe of radius 1.</summary>
 /// <param name="Air">The colour of its halo, as 0xRRGGBB.</param>
 /// <param name="Colors">From its lowest ground to its highest.</param>
 internal sealed record Planet(uint Air, params uint[] Colors)
@@ -16,17 +16,38 @@ internal sealed record Planet(uint Air, params uint[] Colors)
 
     public bool HasClouds { get; init; }
 
+    /// <summary>For a camera that moves: lit by the scene's sun, before a plain halo.</summary>
+    public SceneObject InSunlight(int seed)
+    {
+        var planet = Globe(seed, Material.Default);
+        var halo = new Sprite(128, 128, () => Pixels.Of(128, at => Color.White.WithAlpha(0).Shade(MathF.Pow(Maths.InverseLerp(1, 0.66f, at.Length()), 4))));
+        planet.Add(new SpriteRenderer { sprite = halo, size = new(2.9f), color = Color.Hex(Air) });
+        return planet;
+    }
+
+    /// <summary>For a camera that keeps its place and sees it along +z: under a painted veil of air and night.</summary>
     /// <param name="sunward">In the planet's own space.</param>
     /// <param name="distance">Of the camera, in radii.</param>
-    public SceneObject Build(int seed, Vector3 sunward, float distance)
+    public SceneObject Veiled(int seed, Vector3 sunward, float distance)
+    {
+        // The veil hangs just before the globe, at the size that the globe seems to have from the camera.
+        const float Before = 1.02f;
+        var planet = Globe(seed, Sky.Unlit);
+        var size = VeilReach * 2 * (distance - Before) / MathF.Sqrt(distance * distance - 1);
+        new SceneObject("Veil", planet) { LocalPosition = new(0, 0, -Before), LocalEulerAngles = new(-90, 0, 0) }
+            .Add(new SpriteRenderer { sprite = new(VeilSide, VeilSide, () => PaintVeil(sunward)), size = new(size), facing = Facing.Flat });
+        return planet;
+    }
+
+    private SceneObject Globe(int seed, Material material)
     {
         var planet = new SceneObject("Planet");
         var axis = new SceneObject("Axis", planet) { LocalEulerAngles = new(-22, 0, 28) };
         var ground = Contours(seed, 1, Array.ConvertAll(Colors, rgb => Color.Hex(rgb)));
-        Motions.Moving("Globe", ground, Motions.Spin(Vector3.UnitY, 260), Sky.Unlit).Under(axis);
+        Motions.Moving("Globe", ground, Motions.Spin(Vector3.UnitY, 260), material).Under(axis);
         if (HasClouds)
         {
-            var clouds = Contours(seed + 9, 1.008f, [.. Enumerable.Repeat(Color.Clear, 6), .. Enumerable.Range(1, 4).Select(i => Color.Hex(0x9CACC4, i * 0.17f))]);
+            var clouds = Contours(seed + 9, 1.008f, [.. Enumerable.Repeat(Color.Clear, 7), .. Enumerable.Range(2, 5).Select(i => Color.Hex(0x9CACC4, i * 0.13f))]);
             Motions.Moving("Clouds", clouds, Motions.Spin(Vector3.UnitY, 190), s_Translucent).Under(axis);
         }
         if (IsGasGiant)
@@ -34,12 +55,6 @@ internal sealed record Planet(uint Air, params uint[] Colors)
             var rings = Shape.Each(6, i => Ring(Color.Hex(Colors[^(1 + i % 3)], 0.75f - i % 2 * 0.3f), 1.3f + i * 0.1f, i == 3 ? 0.04f : 0.1f));
             axis.Add(new MeshRenderer { mesh = rings.ToMesh(), material = s_Translucent });
         }
-
-        // The veil hangs just before the globe, at the size that the globe seems to have from the camera.
-        const float Before = 1.02f;
-        var seeming = (distance - Before) / MathF.Sqrt(distance * distance - 1);
-        var veil = new SceneObject("Veil", planet) { LocalPosition = new(0, 0, -Before), LocalEulerAngles = new(-90, 0, 0) };
-        veil.Add(new SpriteRenderer { sprite = new(VeilSide, VeilSide, () => PaintVeil(sunward)), size = new(VeilReach * 2 * seeming), facing = Facing.Flat });
         return planet;
     }
 
@@ -76,7 +91,7 @@ internal sealed record Planet(uint Air, params uint[] Colors)
     private float LevelAt(Vector3 point, int seed)
     {
         var level = 0.5f;
-        point *= IsGasGiant ? new Vector3(0.3f, 1.5f, 0.3f) : new(1.6f);
+        point *= IsGasGiant ? new Vector3(0.3f, 1.5f, 0.3f) : new(2.1f);
         for (var weight = 0.62f; weight > 0.1f; weight *= 0.55f, point *= 2.1f)
             level += (Noise.Perlin(point.X + seed * 3.3f, point.Y + point.Z * 0.3f) + Noise.Perlin(point.Z + 7.7f, point.Y + point.X * 0.6f) - 1) * weight;
         return level;

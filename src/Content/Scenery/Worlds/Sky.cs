@@ -36,7 +36,7 @@ internal sealed record Sky(Planet Planet, Vector2 Place, float Radius, params ui
 
         var (center, radius) = (At(Place, PlanetDistance), Radius * s_HalfView.X * PlanetDistance);
         var toPlanet = Quaternion.Conjugate(Quaternion.Euler(Flyover.PlayPitch, 0, 0) * Quaternion.Look(center));
-        var planet = Planet.Build(seed, toPlanet * -mood.SunDirection, center.Length() / radius).Under(sky, center);
+        var planet = Planet.Veiled(seed, toPlanet * -mood.SunDirection, center.Length() / radius).Under(sky, center);
         (planet.LocalRotation, planet.LocalScale) = (Quaternion.Look(center), new(radius));
         return sky;
     }
