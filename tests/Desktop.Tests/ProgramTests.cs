@@ -7,6 +7,34 @@ public sealed class ProgramTests : IDisposable
 {
     private readonly string m_Folder = Directory.CreateTempSubdirectory("kestrova-").FullName;
 
+    [SkippableFact]
+    public async Task The_game_starts_from_any_folder_leaves_its_title_at_a_real_click_and_ends_cleanly_when_told_to()
+    {
+        using var display = new VirtualDisplay();
+        File.WriteAllText(Path.Combine(m_Folder, "settings.json"), """{ "LOG": "on" }""");
+        using var game = Start(display.Name);
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+        using var killing = patience.Token.Register(game.Kill);
+        var log = new List<string>();
+
+        await ReadUntil(GameLoop.ReadyLine);
+        for (var leaving = ReadUntil("Scene: "); await Task.WhenAny(leaving, Task.Delay(500)) != leaving;)
+            display.Act("mousemove --window %1 250 500 click --window 0 1");
+        VirtualDisplay.Signal(game.Id, 15);
+        log.Add(await game.StandardError.ReadToEndAsync());
+        await game.WaitForExitAsync();
+
+        Assert.Equal(0, game.ExitCode);
+        Assert.DoesNotContain(log, line => line.Contains("Exception", StringComparison.Ordinal));
+
+        async Task ReadUntil(string text)
+        {
+            do
+                log.Add(await game.StandardError.ReadLineAsync() ?? throw new InvalidOperationException(string.Join('\n', log)));
+            while (!log[^1].Contains(text, StringComparison.Ordinal));
+        }
+    }
+
     [SkippableTheory]
     [InlineData("")]
     [InlineData(":4321")]

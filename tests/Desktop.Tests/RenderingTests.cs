@@ -63,7 +63,7 @@ public class RenderingTests
         stage.Draw();
 
         stage.Expect(Color.Green, 0, 5);
-        stage.Expect(new(0, 0, 0.52f), 0, -4);
+        stage.Expect(new(0, 0, 0.52f), 0, -1);
     }
 
     [SkippableFact]
@@ -87,10 +87,13 @@ public class RenderingTests
         stage.Expect(Color.Green, 0, -12);
     }
 
-    [SkippableFact]
-    public void Widgets_are_upright_clipped_and_can_hold_text_and_a_view()
+    [SkippableTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Widgets_are_upright_clipped_and_can_hold_text_and_a_view(bool supersamples)
     {
         using var stage = new Stage();
+        stage.Window.Supersamples = supersamples;
         stage.Show(new Image { sprite = Flag }, new(0, 720), new(240));
         var wide = new SceneObject("Wide");
         wide.Add(new Box { size = new(900, 120) });
@@ -119,7 +122,12 @@ public class RenderingTests
         using var stage = new Stage();
         stage.Draw();
         var empty = stage.Window.LastFrame;
-        var (mesh, sprite) = (Stage.Square(Color.Red), Flag);
+        var (square, sprite, makings) = (Stage.Square(Color.Red), Flag, 0);
+        var mesh = new Mesh(square.Bounds, () =>
+        {
+            makings++;
+            return [.. square.Vertices];
+        });
         var crowd = Enumerable.Range(0, 1000).SelectMany(i => new Renderer[]
         {
             stage.Put(new MeshRenderer { mesh = mesh }, i < 500 ? 0 : 100, 0),
@@ -134,6 +142,7 @@ public class RenderingTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(empty.DrawCalls + 3, stage.Window.LastFrame.DrawCalls);
         Assert.InRange(stage.Window.LastFrame.Triangles, 3000, 3100);
+        Assert.Equal(1, makings);
 
         crowd.ForEach(renderer => renderer.Owner.Destroy());
         stage.Host.AfterFrame = stage.Window.Draw;

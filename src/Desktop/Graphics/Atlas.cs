@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Kestrova.Desktop;
 
 /// <summary>
@@ -15,6 +17,9 @@ internal sealed class Atlas : IDisposable
 
     private readonly ShelfPacker m_Packer = new(Width, Height);
     private readonly Dictionary<(Sprite Sprite, int Halvings), Rect> m_Sprites = [];
+    private readonly HashSet<Sprite> m_Seen = [];
+    private readonly List<Sprite> m_Newcomers = [];
+    private readonly ConcurrentDictionary<Sprite, Bitmap> m_PaintedAhead = [];
 
     /// <summary>Raised before everything is dropped: the last chance to draw with the places handed out so far.</summary>
     public event Action? Clearing;
@@ -34,6 +39,19 @@ internal sealed class Atlas : IDisposable
         return m_Sprites.TryGetValue((sprite, halvings), out var place) ? place : Add(sprite, halvings);
     }
 
+    /// <summary>Paints all the new sprites of a draw list side by side; a shop full of models would stall for long one by one.</summary>
+    public void PaintAhead(DrawList list)
+    {
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Sprite is { } sprite && m_Seen.Add(sprite))
+                m_Newcomers.Add(sprite);
+        }
+        if (m_Newcomers.Count > 1)
+            Parallel.ForEach(m_Newcomers, sprite => m_PaintedAhead[sprite] = Bitmap.Of(sprite));
+        m_Newcomers.Clear();
+    }
+
     public Rect Add(Bitmap bitmap)
     {
         var padded = bitmap.Padded();
@@ -42,6 +60,7 @@ internal sealed class Atlas : IDisposable
             Clearing?.Invoke();
             m_Packer.Clear();
             m_Sprites.Clear();
+            m_Seen.Clear();
             (x, y) = m_Packer.Take(padded.Width, padded.Height)!.Value;
         }
         Texture.Write(x, y, padded.Width, padded.Height, padded.Pixels);
@@ -53,7 +72,7 @@ internal sealed class Atlas : IDisposable
     // Painting is the dear part, so the smaller copies are kept along with the one asked for. That one goes in last, to outlast a clearing.
     private Rect Add(Sprite sprite, int halvings)
     {
-        var copies = new List<Bitmap> { Bitmap.Of(sprite) };
+        var copies = new List<Bitmap> { m_PaintedAhead.TryRemove(sprite, out var painted) ? painted : Bitmap.Of(sprite) };
         while (copies.Count <= halvings || Math.Max(copies[^1].Width, copies[^1].Height) > SmallestSide)
             copies.Add(copies[^1].Halved());
         for (var i = copies.Count - 1; i >= halvings; i--)
@@ -61,6 +80,7 @@ internal sealed class Atlas : IDisposable
             if (!m_Sprites.ContainsKey((sprite, i)))
                 m_Sprites[(sprite, i)] = Add(copies[i]);
         }
+        m_Seen.Add(sprite);
         return m_Sprites[(sprite, halvings)];
     }
 }

@@ -1,6 +1,8 @@
 namespace Kestrova.Desktop;
 
-/// <summary>How one drawing of a mesh is coloured. The finish is the light added to it, and a number that each shader reads its own way.</summary>
+/// <summary>
+/// How one drawing of a mesh is coloured. The finish is the light added to it, and a number that each shader reads its own way.
+/// </summary>
 internal readonly record struct MeshLook(Vector4 Tint, Vector4 Finish, Vector4 Accent);
 
 /// <summary>One drawing of a mesh: the three rows that place it, and its look.</summary>

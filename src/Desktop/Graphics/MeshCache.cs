@@ -42,6 +42,9 @@ internal sealed class MeshCache : IDisposable
         foreach (var (mesh, vertices) in made)
             m_Meshes[mesh] = new(vertices) { LastUsedFrame = m_Frame };
         m_Missing.Clear();
+
+        // Making them leaves tens of megabytes behind; this is the one moment at which collecting them is not felt.
+        GC.Collect();
     }
 
     public void EndFrame()

@@ -1,6 +1,8 @@
 namespace Kestrova.Desktop;
 
-/// <summary>A vertex buffer that is written anew every frame, round and round, so that a write seldom waits for a draw that still reads.</summary>
+/// <summary>
+/// A vertex buffer that is written anew every frame, round and round, so that a write seldom waits for a draw that still reads.
+/// </summary>
 internal sealed unsafe class StreamBuffer<T>(int capacity) : IDisposable where T : unmanaged
 {
     private readonly uint m_Id = Rlgl.LoadVertexBuffer(null, capacity * sizeof(T), true);

@@ -5,6 +5,9 @@ namespace Kestrova.Desktop;
 /// <summary>Runs the current world in real time in a window.</summary>
 public static class GameLoop
 {
+    /// <summary>Written to the log once the first frame is on the screen.</summary>
+    public const string ReadyLine = "The first frame is drawn.";
+
     private const int MinimisedPollRate = 20;
 
     /// <summary>Returns when the window is closed, the game quits, or the system asks the program to end.</summary>
@@ -34,6 +37,8 @@ public static class GameLoop
             world.RunFrame(seconds);
             speakers?.Follow();
             window.Draw();
+            if (Clock.Frame == 1)
+                Log.Sink?.Invoke(LogLevel.Info, ReadyLine);
         }
 
         void End(PosixSignalContext signal)

@@ -47,6 +47,7 @@ internal static class Launcher
         using var world = new World(Random.Shared.NextInt64(), library.BuildScene);
         DesktopServices.Provide(folders, settings);
         Services.Provide<IWeb>(web);
+        Scenes.Changed += static name => Log.Sink?.Invoke(LogLevel.Info, $"Scene: {name}");
         Scenes.Load(GameContent.FirstScene);
         GameLoop.Run(window, speakers);
     }

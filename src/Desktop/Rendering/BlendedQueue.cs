@@ -1,6 +1,9 @@
 namespace Kestrova.Desktop;
 
-/// <summary>The see-through things of one camera, drawn by sorting order, then by queue, then meshes before quads, then from back to front.</summary>
+/// <summary>
+/// The see-through things of one camera, drawn by sorting order, then by queue, then meshes before quads, then from back to
+/// front.
+/// </summary>
 internal sealed class BlendedQueue(MeshCache cache, MeshShaders shaders, QuadBatch quads, DrawItemPainter flats)
 {
     private const int IndexBits = 18;

@@ -4,8 +4,8 @@ namespace Kestrova.Desktop;
 internal sealed class CameraPass : IDisposable
 {
     // A drop shadow lies this far behind its caster, and this far aside along the sunlight.
-    private const float DropDepth = 26;
-    private const float DropAside = 9;
+    private const float DropDepth = 15;
+    private const float DropAside = 6;
 
     private static readonly Lighting s_Daylight = new();
 

@@ -24,11 +24,11 @@ internal sealed class FrameRenderer : IDisposable
         m_WidgetPass = new(m_Quads, painter, m_CameraPass, m_Post);
     }
 
-    public FrameStatistics Draw(Letterbox box)
+    public FrameStatistics Draw(Letterbox box, float supersampling)
     {
         (Gpu.DrawCalls, Gpu.Triangles) = (0, 0);
         m_Meshes.BeginFrame();
-        m_Post.Resize(box.Picture.Size);
+        m_Post.Resize(box.Picture.Size, supersampling);
         var bloom = DrawCameras();
         m_Post.Bloom(marksGlow: true);
 

@@ -3,8 +3,9 @@ namespace Kestrova.Desktop;
 /// <summary>The passes over whole pictures: blurred drop shadows, bloom at a quarter of the size, and the smoothing of edges.</summary>
 internal sealed class PostEffects : IDisposable
 {
-    // Blurs are tuned for a picture of this height and scaled to others.
-    private const float TunedHeight = 960;
+    // Blurs are tuned for a small picture of this height and scaled to others; on a far larger one their taps would leave gaps.
+    private const float TunedSmall = 240;
+    private const float TallestSmall = 320;
 
     private readonly ShaderProgram m_Bright = new("screen.vert", "bright.frag");
     private readonly ShaderProgram m_Blur = new("screen.vert", "blur.frag");
@@ -17,12 +18,16 @@ internal sealed class PostEffects : IDisposable
     /// <summary>What the cameras draw into.</summary>
     public RenderTarget Scene { get; private set; } = new(Vector2.One, hasDepths: true);
 
-    public void Resize(Vector2 size)
+    /// <param name="shown">The size of the picture in the window.</param>
+    /// <param name="supersampling">How many times finer than that the scene is drawn.</param>
+    public void Resize(Vector2 shown, float supersampling)
     {
+        var size = Vector2.Round(shown * supersampling);
         if (size == Scene.Area.Size)
             return;
         DisposeTargets();
-        (Scene, m_Small, m_Spare) = (new(size, hasDepths: true), new(size / 4), new(size / 4));
+        var small = shown * MathF.Min(0.25f, TallestSmall / shown.Y);
+        (Scene, m_Small, m_Spare) = (new(size, hasDepths: true), new(small), new(small));
     }
 
     /// <summary>Starts an empty mask, for the silhouettes of what drops a shadow.</summary>
@@ -36,7 +41,7 @@ internal sealed class PostEffects : IDisposable
     public void DropShadowMask(Rect area, float strength)
     {
         Gpu.Blend(false);
-        Blur(0.45f);
+        Blur(0.3f);
         Scene.Begin(area);
         Gpu.Blend(true);
         m_Darken.Use();
@@ -51,12 +56,13 @@ internal sealed class PostEffects : IDisposable
         m_Small.Begin();
         m_Bright.Use();
         m_Bright.Set("marksGlow", marksGlow ? 1f : 0f);
+        m_Bright.Set("spread", new Vector2(0.25f) / m_Small.Area.Size);
         Cover(m_Bright, Scene);
         Blur(1);
         Blur(2.2f);
     }
 
-    /// <summary>Draws the scene into the viewport that is set, which has the scene's size.</summary>
+    /// <summary>Draws the scene into the viewport that is set.</summary>
     public void Finish(float bloom, bool isOpaque, float opacity = 1)
     {
         Gpu.Blend(!isOpaque || opacity < 1);
@@ -78,7 +84,7 @@ internal sealed class PostEffects : IDisposable
 
     private void Blur(float reach)
     {
-        var step = new Vector2(reach * Scene.Area.Height / TunedHeight) / m_Small.Area.Size;
+        var step = new Vector2(reach * m_Small.Area.Height / TunedSmall) / m_Small.Area.Size;
         m_Blur.Use();
         m_Spare.Begin();
         m_Blur.Set("stride", step * Vector2.UnitX);

@@ -12,6 +12,7 @@ internal sealed class WidgetPass(QuadBatch quads, DrawItemPainter painter, Camer
         var toClip = Matrix4x4.CreateOrthographicOffCenter(0, picture.Width, 0, picture.Height, -1, 1);
         Rect? clip = null;
         Canvases.Draw(m_Items);
+        quads.Atlas.PaintAhead(m_Items);
         foreach (ref readonly var item in m_Items.Items)
         {
             if (item.Kind == DrawKind.CameraView)
@@ -36,7 +37,8 @@ internal sealed class WidgetPass(QuadBatch quads, DrawItemPainter painter, Camer
 
     private static Rect InPixels(Rect area, float scale) => Rect.Between(Vector2.Round(area.Min * scale), Vector2.Round(area.Max * scale));
 
-    private static void Clip(Rect picture, Rect area) => Gpu.Scissor(Rect.Between(picture.Min + area.Min, picture.Min + area.Max).Intersect(picture));
+    private static void Clip(Rect picture, Rect area) =>
+        Gpu.Scissor(Rect.Between(picture.Min + area.Min, picture.Min + area.Max).Intersect(picture));
 
     // The cameras are done with the scene's picture by now, so each view borrows it.
     private void DrawView(in DrawItem item, Rect picture, float scale)
@@ -49,7 +51,7 @@ internal sealed class WidgetPass(QuadBatch quads, DrawItemPainter painter, Camer
         var isOpaque = camera.background.A > 0;
         post.Scene.Begin();
         Gpu.Clear(Color.Clear);
-        cameras.Draw(camera, area, below: null, marksGlow: isOpaque);
+        cameras.Draw(camera, InPixels(area, post.Scene.Area.Height / picture.Height), below: null, marksGlow: isOpaque);
         post.Bloom(marksGlow: isOpaque);
 
         Rlgl.DisableFramebuffer();

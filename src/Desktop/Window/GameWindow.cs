@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow;
         Raylib.SetConfigFlags(flags | (followsDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(WidthFor(height ?? 960), height ?? 960, "Kestrova");
+        LibraryLog.Quieten();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WidthFor(320), 320);
         if (height is null)
@@ -28,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
         m_Renderer = new();
+        Supersamples = !LibraryLog.DrawsInSoftware;
     }
 
     /// <summary>True after the poll that saw the player close the window.</summary>
@@ -36,6 +38,9 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     public FrameStatistics LastFrame { get; private set; }
+
+    /// <summary>Whether a small window's scene is drawn finer and scaled down, for cleaner edges. Off where there is no graphics card.</summary>
+    public bool Supersamples { get; set; }
 
     private static Letterbox Box => new(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
 
@@ -46,8 +51,16 @@ public sealed unsafe class GameWindow : IDisposable
         using var square = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(square);
         canvas.Clear();
-        canvas.DrawImage(source, SKRect.Create(Side, Side).AspectFit(source.Info.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        Raylib.SetWindowIcon(new() { Data = (void*)square.GetPixels(), Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        canvas.DrawImage(source, SKRect.Create(Side, Side)
+            .AspectFit(source.Info.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        Raylib.SetWindowIcon(new()
+        {
+            Data = (void*)square.GetPixels(),
+            Width = Side,
+            Height = Side,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
     }
 
     /// <summary>Hands what the player did since the last poll to the running world.</summary>
@@ -56,7 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the running world as it stands.</summary>
     public void Draw()
     {
-        LastFrame = m_Renderer.Draw(Box);
+        LastFrame = Render(Box);
         Raylib.SwapScreenBuffer();
     }
 
@@ -65,7 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var box = Box;
         var (width, height) = ((int)box.Window.X, (int)box.Window.Y);
-        LastFrame = m_Renderer.Draw(box);
+        LastFrame = Render(box);
         var data = Rlgl.ReadScreenPixels(width, height);
         var pixels = new ReadOnlySpan<byte>(data, width * height * 4).ToArray();
         Raylib.MemFree(data);
@@ -90,6 +103,13 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     private static int WidthFor(int height) => Maths.RoundToInt(height * Screen.Width / Screen.Height);
+
+    private FrameStatistics Render(Letterbox box) => m_Renderer.Draw(box, box.Picture.Height switch
+    {
+        <= 1100 when Supersamples => 2,
+        <= 1500 when Supersamples => 1.5f,
+        _ => 1,
+    });
 
     private static void FitMonitor()
     {

@@ -4,28 +4,39 @@ using Raylib_cs;
 
 namespace Kestrova.Desktop;
 
-/// <summary>Listens to the window library's warnings, which are its only way of saying that no window could be opened.</summary>
+/// <summary>
+/// Listens to the window library's log, which is its only way of naming the driver, or of saying that no window could be opened.
+/// </summary>
 internal static unsafe class LibraryLog
 {
     // The codes for no OpenGL at all, for too old a version, and for no fitting pixel format.
     private static readonly string[] s_NoContext = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
 
+    private static readonly string[] s_SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    public static bool DrawsInSoftware { get; private set; }
+
+    /// <summary>Call before the window opens.</summary>
     public static void Listen()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnWarning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
+        Raylib.SetTraceLogCallback(&OnLine);
     }
 
-    // After these warnings the library goes on and crashes, and no exception can cross its code, so the program ends here.
+    public static void Quieten() => Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+
+    // After a warning of no window, the library goes on and crashes, and no exception can cross its code, so the program ends here.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnWarning(int level, sbyte* format, sbyte* arguments)
+    private static void OnLine(int level, sbyte* format, sbyte* arguments)
     {
-        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (warning.StartsWith("SHADER", StringComparison.Ordinal))
-            Log.Alert(warning);
-        else if (warning.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
+        var line = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (line.Contains("> Renderer:", StringComparison.Ordinal))
+            DrawsInSoftware = s_SoftwareDrivers.Any(line.Contains);
+        else if (level >= (int)TraceLogLevel.Warning && line.StartsWith("SHADER", StringComparison.Ordinal))
+            Log.Alert(line);
+        else if (line.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
             Abandon("there is no display to open a window on.");
-        else if (!Raylib.IsWindowReady() && s_NoContext.Any(warning.Contains))
+        else if (!Raylib.IsWindowReady() && s_NoContext.Any(line.Contains))
             Abandon("the graphics driver does not offer OpenGL 3.3.");
     }
 

@@ -69,5 +69,10 @@ public sealed class VirtualDisplay : IDisposable
     private static extern int SetNativeVariable(string name, string value, int overwrite);
 
     private Process Start(string program, string[] arguments) => Process.Start(
-        new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true, Environment = { ["DISPLAY"] = Name } })!;
+        new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Name },
+        })!;
 }

@@ -30,15 +30,17 @@ internal static class LookCommand
     };
 
     private static readonly Option<int> s_Height = new("--height") { Description = "Of the window, in pixels.", DefaultValueFactory = _ => 960 };
-    private static readonly Option<float> s_Pitch = new("--pitch") { Description = "How steeply to look down on a grid.", DefaultValueFactory = _ => 65 };
+    private static readonly Option<float> s_Pitch = new("--pitch") { Description = "How steeply to look down on a grid.", DefaultValueFactory = _ =>
+        65 };
     private static readonly Option<float> s_Yaw = new("--yaw") { Description = "Degrees to turn each template of a grid." };
     private static readonly Option<float> s_Cell = new("--cell") { Description = "The width of a grid's cells; by default the largest model's." };
+    private static readonly Option<bool> s_Fine = new("--fine") { Description = "Supersample, as the game does with a graphics card." };
 
     public static Command Create()
     {
         var command = new Command("look", "Save a picture of a scene, or of templates side by side.")
         {
-            s_File, s_Names, s_After, s_Clicks, s_Height, s_Pitch, s_Yaw, s_Cell,
+            s_File, s_Names, s_After, s_Clicks, s_Height, s_Pitch, s_Yaw, s_Cell, s_Fine,
         };
         command.SetAction(Run);
         return command;
@@ -47,6 +49,7 @@ internal static class LookCommand
     private static void Run(ParseResult parsed)
     {
         using var window = new GameWindow(parsed.GetValue(s_Height));
+        window.Supersamples |= parsed.GetValue(s_Fine);
         using var host = new HeadlessHost(GameContent.Open());
         var library = host.Library;
         var names = parsed.GetRequiredValue(s_Names).ToLookup(library.SceneNames.Contains);

@@ -1,6 +1,8 @@
 namespace Kestrova.Playtest;
 
-/// <summary>Puts templates on show: widgets on a canvas, those that bring a camera as they are, and the rest in a grid, in reading order.</summary>
+/// <summary>
+/// Puts templates on show: widgets on a canvas, those that bring a camera as they are, and the rest in a grid, in reading order.
+/// </summary>
 /// <param name="cell">The width of a cell, or 0 to fit the largest model.</param>
 internal sealed class Showcase(float pitch, float yaw, float cell)
 {

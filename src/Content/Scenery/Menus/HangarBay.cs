@@ -74,7 +74,8 @@ internal static class HangarBay
         var plates = Tile(s_Deck, 2.92, 2.92).At(-15, 0.05, -48).Row(11, 3, 0, 0).Row(20, 0, 0, 3);
         var lane = Tile(s_Warning.Shade(0.7), 0.12, 1.4).At(3.4, 0.08, -36).Row(14, 0, 0, 2.2)
             + Tile(s_Light.Shade(0.6), 0.2, 0.45).At(4, 0.08, -35).Row(10, 0, 0, 3);
-        var arrows = Plate(s_Steel, 0.09, 0, Outline.Symmetric((0, 0.5), (1.4, 1.5), (1.4, 0.9), (0, -0.1))).Open().At(0, 0, -13).Row(3, 0, 0, 1.6);
+        var arrows = Plate(s_Steel, 0.09, 0, Outline.Symmetric((0, 0.5), (1.4, 1.5), (1.4, 0.9), (0, -0.1))).Open().At(0, 0, -13)
+            .Row(3, 0, 0, 1.6);
         return (plates + lane.Mirrored() + arrows + Tile(s_Dark, 34, 62).At(0, 0, -19)).Painted(face => face.Paint with
         {
             Color = Color.Lerp(face.Paint.Color, Palette.Night, Maths.InverseLerp(-2, -24, MathF.Round(face.Centre.Z / 3) * 3)),
@@ -100,7 +101,8 @@ internal static class HangarBay
         var console = Block(s_Steel, 1.3, 1.2, 0.7, 0.1)
             + (Block(s_Dark, 1.5, 0.1, 0.9) + Tile(s_Light.Shade(0.55), 1.3, 0.7).At(0, 0.11, 0)).Pitched(-35).At(0, 1.35, 0);
         var arm = Lathe(8, s_Steel, (0, 0.7), (0.7, 0.55)) + Limb(
-            6, s_Warning, (0, 0.5, 0, 0.24), (0.5, 2.9, 0, 0.2, s_Steel), (0.2, 3.3, 0, 0.26, s_Warning), (-1.5, 3.7, -0.5, 0.14, s_Light), (-1.8, 3.3, -0.6, 0.04));
+            6, s_Warning, (0, 0.5, 0, 0.24), (0.5, 2.9, 0, 0.2, s_Steel), (0.2, 3.3, 0, 0.26, s_Warning),
+                (-1.5, 3.7, -0.5, 0.14, s_Light), (-1.8, 3.3, -0.6, 0.04));
         return crate.Yawed(12).At(-5.9, 0, 6.4) + crate.Yawed(-8).At(-7.3, 0, 6.2) + crate.Scaled(0.8).Yawed(30).At(-6.4, 1.1, 6.4)
             + drum.At(-6.9, 0, 4).Row(2, -0.8, 0, -0.5) + arm.At(6.3, 0, 5.4)
             + console.Yawed(25).At(6.3, 0, -6) + crate.Yawed(20).At(-6.4, 0, -7) + drum.At(-5.4, 0, -8.4);

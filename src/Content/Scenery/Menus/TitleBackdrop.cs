@@ -24,7 +24,8 @@ internal static class TitleBackdrop
 
     private static void AddSky(SceneObject carrier)
     {
-        (float Height, uint Rgb)[] bands = [(-200, s_Sunrise.Fog), (30, s_Sunrise.Fog), (75, 0xD8949C), (140, 0x7874AC), (230, 0x2C4488), (480, 0x0E1C48)];
+        (float Height, uint Rgb)[] bands =
+            [(-200, s_Sunrise.Fog), (30, s_Sunrise.Fog), (75, 0xD8949C), (140, 0x7874AC), (230, 0x2C4488), (480, 0x0E1C48)];
         var corners = Forms.Pane(Color.White, 700, 1).ToMesh().Vertices.ToArray();
         var vertices = bands.Zip(bands[1..]).SelectMany(pair => corners.Select(corner =>
         {
@@ -87,7 +88,7 @@ internal static class TitleBackdrop
         }
     }
 
-    /// <summary>A sea seen from low down: wider, coarser and with a clear lane ahead.</summary>
+    /// <summary>A sea seen from low down: with broader islands and coarser facets.</summary>
     private sealed class OpenSea() : Sea(21, s_Sunrise, land: -0.03f, industry: 0.6f)
     {
         public override float Cell => 5;

@@ -47,7 +47,8 @@ internal static class WorldMapScenery
     private static SceneObject Space()
     {
         var (space, dice) = (new SceneObject("Orbit"), new RandomStream(3));
-        var belt = Shape.Each(46, i => dice.Pick(OrbitProps.Pebbles).Scaled(dice.Range(0.2f, 0.7f)).At(dice.Range(13f, 16f), -dice.Value, 0).Yawed(i * 7.8));
+        var belt = Shape.Each(46, i => dice.Pick(OrbitProps.Pebbles).Scaled(dice.Range(0.2f, 0.7f))
+            .At(dice.Range(13f, 16f), -dice.Value, 0).Yawed(i * 7.8));
         Motions.Moving("Belt", belt.ToMesh(), Motions.Spin(Vector3.UnitY, 160)).Under(space);
         Motions.Moving("Station", OrbitProps.Wheel, Motions.Spin(Vector3.UnitY, 40)).Under(space, new(-9, 3, 18)).LocalScale = new(0.32f);
         Journey.Home.InSunlight(17).Under(space, new(0, -6, 6)).LocalScale = new(10.5f);

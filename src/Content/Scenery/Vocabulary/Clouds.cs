@@ -27,8 +27,8 @@ internal static class Clouds
         for (var left = mood.Cloudiness; plot.Chance(left); left--)
         {
             var side = plot.Chance(0.5) ? -1 : 1;
-            var at = new Vector3(side * plot.Between(17, 36), plot.Between(36, 56), plot.Between(plot.Area.Y, plot.Area.Max.Y));
-            var heap = plot.Add(Make(dice, Color.Hex(mood.Cloud, plot.Between(0.5, 0.72)), new Vector2(1.2f, 1) * plot.Between(22, 34)), at);
+            var at = new Vector3(side * plot.Between(21, 38), plot.Between(36, 56), plot.Between(plot.Area.Y, plot.Area.Max.Y));
+            var heap = plot.Add(Make(dice, Color.Hex(mood.Cloud, plot.Between(0.36, 0.55)), new Vector2(1.2f, 1) * plot.Between(22, 34)), at);
             heap.Add(Motions.Sway(new(side * 5, 0, 2), plot.Between(18, 30)));
         }
         if (plot.Chance(mood.Cloudiness / 2))

@@ -33,7 +33,14 @@ internal sealed record Flyover(Landscape Land)
         var carrier = new SceneObject("Carrier", scenery);
         carrier.Add(new CameraMover { zSpeed = Speed });
         var eye = new SceneObject("Camera", carrier) { LocalPosition = new(0, Altitude, 0), LocalEulerAngles = new(Pitch, 0, 0) };
-        camera = eye.Add(new Camera { depth = -1, layers = Layers.Scenery, background = lighting.fog.WithAlpha(1), nearPlane = 8, farPlane = 900 });
+        camera = eye.Add(new Camera
+        {
+            depth = -1,
+            layers = Layers.Scenery,
+            background = lighting.fog.WithAlpha(1),
+            nearPlane = 8,
+            farPlane = 900,
+        });
         eye.Add(lighting);
         Land.Surround(carrier, lighting);
 

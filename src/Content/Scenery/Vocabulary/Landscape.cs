@@ -56,7 +56,9 @@ internal abstract class Landscape(int seed, Mood mood)
     {
         z = Maths.Wrap(z, Length);
         var here = Octaves(x / width, z / width, width, octaves);
-        return z < Length - Seam ? here : Maths.SmoothStep(here, Octaves(x / width, (z - Length) / width, width, octaves), (z - Length) / Seam + 1);
+        if (z < Length - Seam)
+            return here;
+        return Maths.SmoothStep(here, Octaves(x / width, (z - Length) / width, width, octaves), (z - Length) / Seam + 1);
     }
 
     /// <summary>A wave from -1 to 1 that fits a whole number of times into the landscape's length.</summary>

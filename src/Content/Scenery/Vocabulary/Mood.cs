@@ -24,7 +24,7 @@ internal sealed record Mood(float SunYaw, float SunHeight, uint Sun, uint Sky, u
         fog = Color.Hex(Fog, Haze),
         fogStart = 100,
         fogEnd = 165,
-        shadowStrength = IsDark ? 0.24f : 0.3f,
+        shadowStrength = IsDark ? 0.35f : 0.42f,
     };
 
     /// <summary>What matters must read at any hour, so it takes only a hint of the scenery's light.</summary>

@@ -7,7 +7,8 @@ internal static class Motions
 
     /// <summary>To and fro between its resting place and an offset.</summary>
     public static Animator Sway(Vector3 offset, float seconds) =>
-        Animator.Playing(new Clip(seconds).Eased(Ease.InOutSine).Move("", (0, Vector3.Zero), (seconds / 2, offset), (seconds, Vector3.Zero)).Looping());
+        Animator.Playing(new Clip(seconds).Eased(Ease.InOutSine)
+            .Move("", (0, Vector3.Zero), (seconds / 2, offset), (seconds, Vector3.Zero)).Looping());
 
     /// <summary>Evenly along an offset, and back to the start in a jump: for a row of things that repeats at that distance.</summary>
     public static Animator Stream(Vector3 offset, float seconds) =>

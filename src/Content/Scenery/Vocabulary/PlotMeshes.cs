@@ -3,7 +3,9 @@ namespace Kestrova.Content.Models.Scenery;
 /// <summary>A shape put on a plot, lighter or darker by a factor.</summary>
 internal readonly record struct Prop(Shape Shape, Matrix4x4 Placement, float Shade);
 
-/// <summary>The meshes of a furnished plot. Twenty landscapes would not fit in memory, so each mesh is made only when a window needs it.</summary>
+/// <summary>
+/// The meshes of a furnished plot. Twenty landscapes would not fit in memory, so each mesh is made only when a window needs it.
+/// </summary>
 internal sealed class PlotMeshes(Plot plot, IReadOnlyList<Prop> props)
 {
     private const float SmallestCaster = 0.2f;

@@ -55,7 +55,8 @@ internal sealed class City(int seed, Mood mood, float riverWidth, float height, 
             for (var way = -1; way <= 1; way += 2)
             {
                 var traffic = Motions.Stream(new(0, 0, way * Flyover.Stretch), 4.2f + way * 0.6f + x / 80);
-                var lane = plot.Add(Motions.Moving("Traffic", CityProps.Traffic, traffic, Material.Default), at + new Vector3(way * 0.75f, 0.1f, 0));
+                var lane = plot.Add(Motions.Moving("Traffic", CityProps.Traffic, traffic, Material.Default), at
+                    + new Vector3(way * 0.75f, 0.1f, 0));
                 lane.LocalEulerAngles = new(0, way > 0 ? 0 : 180, 0);
             }
         }
@@ -68,7 +69,8 @@ internal sealed class City(int seed, Mood mood, float riverWidth, float height, 
 
     private bool IsDry(Plot plot, Vector3 at, float reach) =>
         plot.LevelAt(at.X - reach, at.Z - reach) > 0.15f && plot.LevelAt(at.X + reach, at.Z + reach) > 0.15f
-        && plot.LevelAt(at.X - reach, at.Z + reach) > 0.15f && plot.LevelAt(at.X + reach, at.Z - reach) > 0.15f && MathF.Abs(at.X - RiverAt(at.Z)) > reach;
+        && plot.LevelAt(at.X - reach, at.Z + reach) > 0.15f && plot.LevelAt(at.X
+            + reach, at.Z - reach) > 0.15f && MathF.Abs(at.X - RiverAt(at.Z)) > reach;
 
     private void Block(Plot plot, Vector3 center)
     {
@@ -78,7 +80,8 @@ internal sealed class City(int seed, Mood mood, float riverWidth, float height, 
         if (IsDry(plot, center, Quarter * 2) && plot.Chance(0.24 + downtown * 0.5))
         {
             var square = center.X == Pitch && Maths.RoundToInt(center.Z / Pitch - 0.5f) % 5 == 0 ? CityProps.Stadium : CityProps.Park;
-            plot.Put(plot.Chance(downtown + 0.6) ? plot.Dice.Pick(CityProps.Towers) : square, center, FacingIn(center), 1, plot.Between(0.8, 1.1));
+            plot.Put(plot.Chance(downtown + 0.6) ? plot.Dice.Pick(CityProps.Towers) : square, center, FacingIn(center), 1,
+                plot.Between(0.8, 1.1));
             return;
         }
         for (var i = 0; i < 4; i++)

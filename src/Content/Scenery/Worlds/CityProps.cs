@@ -36,19 +36,25 @@ internal static class CityProps
 
     public static Shape Park { get; } =
         Kerb(2) + Tile(s_Lawn, 11.6, 11.6).At(0, 0.3, 0) + Tile(s_Pavement, 0.8, 15).At(0, 0.36, 0).Around(2, 45).Around(2, 90)
-            + Lathe(10, s_Plant, (0, 2), (0.7, 2, Light(0x286880, 0.6)), (0.7, 0)).Open() + Grove.At(4, 0, 0).Around(4) + Lamp.At(2.6, 0, 2.6).Around(4);
+            + Lathe(10, s_Plant, (0, 2), (0.7, 2, Light(0x286880, 0.6)), (0.7, 0)).Open() + Grove.At(4, 0, 0).Around(4)
+            + Lamp.At(2.6, 0, 2.6).Around(4);
 
     public static Shape Stadium { get; } =
-        Kerb(2) + Hoop(s_Plant, 4.9, 2.4, 4.4, 12).Open().Scaled(0.92, 1, 1.05) + Hoop(s_Neon[0], 4.9, 0.25, 0.3, 12).Open().Scaled(0.92, 1, 1.05).At(0, 2.3, 0)
+        Kerb(2) + Hoop(s_Plant, 4.9, 2.4, 4.4, 12).Open().Scaled(0.92, 1, 1.05)
+            + Hoop(s_Neon[0], 4.9, 0.25, 0.3, 12).Open().Scaled(0.92, 1, 1.05).At(0, 2.3, 0)
             + Shape.Each(6, i => Tile(Light(0x2C6448, 0.5).Shade(1 + i % 2 * 0.2), 6.4, 1.3).At(0, 0.4, i * 1.3 - 3.25));
 
-    public static Shape Street { get; } = Tile(Matt(0x8890A0), 0.16, 1.2).At(0, 0.08, -5).Row(4, 0, 0, 3.3) + Lamp.At(1.7, 0, -4).Row(2, 0, 0, 8).Mirrored()
+    public static Shape Street { get; } =
+        Tile(Matt(0x8890A0), 0.16, 1.2).At(0, 0.08, -5).Row(4, 0, 0, 3.3) + Lamp.At(1.7, 0, -4).Row(2, 0, 0, 8).Mirrored()
         + Car(0x7884A0).At(0.85, 0, 2.5) + Car(0x586C90).At(0.85, 0, 3.5).Yawed(180);
 
-    public static Shape Highway { get; } = Block(s_Pavement, 3.7, 0.5, Flyover.Stretch).Open().At(0, -0.55, 0) + Tile(s_Asphalt, 3.1, Flyover.Stretch)
-        + Tile(Light(0x285878, 0.8), 0.14, Flyover.Stretch).At(1.65, 0.05, 0).Mirrored() + Block(s_Pavement, 1, 4, 1).Open().At(0, -4.5, -20).Row(5, 0, 0, 10);
+    public static Shape Highway { get; } =
+        Block(s_Pavement, 3.7, 0.5, Flyover.Stretch).Open().At(0, -0.55, 0) + Tile(s_Asphalt, 3.1, Flyover.Stretch)
+        + Tile(Light(0x285878, 0.8), 0.14, Flyover.Stretch).At(1.65, 0.05, 0).Mirrored()
+        + Block(s_Pavement, 1, 4, 1).Open().At(0, -4.5, -20).Row(5, 0, 0, 10);
 
-    public static Mesh Traffic { get; } = Shape.Each(7, i => (Car(i % 2 == 0 ? 0x8894B0u : 0x587098u) + Tile(s_Lamp.Shade(0.4), 0.6, 1.2).At(0, 0.1, 1.6))
+    public static Mesh Traffic { get; } =
+        Shape.Each(7, i => (Car(i % 2 == 0 ? 0x8894B0u : 0x587098u) + Tile(s_Lamp.Shade(0.4), 0.6, 1.2).At(0, 0.1, 1.6))
         .At(0, 0, i * 7 - 24 + i * i % 5)).ToMesh();
 
     public static Shape Bridge { get; } = Block(s_Pavement, 22, 0.7, 3.6).Open() + Tile(s_Asphalt, 22, 2.6).At(0, 0.75, 0)
@@ -57,7 +63,8 @@ internal static class CityProps
 
     private static Shape Kerb(int lots) => Tile(s_Pavement, LotWidth * lots, LotWidth * lots).At(0, 0.2, 0);
 
-    private static Shape Car(uint rgb) => Tile(Matt(rgb), 0.6, 1.3).At(0, 0.4, 0) + Tile(s_Lamp, 0.55, 0.3).At(0, 0.4, 0.8) + Tile(Light(0x883038), 0.55, 0.2).At(0, 0.4, -0.75);
+    private static Shape Car(uint rgb) =>
+        Tile(Matt(rgb), 0.6, 1.3).At(0, 0.4, 0) + Tile(s_Lamp, 0.55, 0.3).At(0, 0.4, 0.8) + Tile(Light(0x883038), 0.55, 0.2).At(0, 0.4, -0.75);
 
     private static Shape Building(int index)
     {
@@ -99,12 +106,14 @@ internal static class CityProps
                 panes.Add(pane.At((bay + (run - bays) / 2.0) * 1.05, i / 2 * Storey + 0.5, -width / 2 - 0.04).Yawed(i % 2 * 90));
             }
         }
-        return Block(wall, width, roof, width).Open().Topped(wall.Shade(1.25)) + Tile(wall.Shade(0.8), width - 0.7, width - 0.7).At(0, roof + 0.05, 0) + Shape.Join(panes);
+        return Block(wall, width, roof, width).Open().Topped(wall.Shade(1.25))
+            + Tile(wall.Shade(0.8), width - 0.7, width - 0.7).At(0, roof + 0.05, 0) + Shape.Join(panes);
     }
 
     private static Shape RoofPlant(RandomStream dice, double width) =>
         Block(s_Plant.Shade(0.75), dice.Range(1.2f, 2.2f), 1, 1.4).Open().At(-width * 0.14, 0, width * 0.2)
-        + (dice.Value < 0.5f ? Lathe(6, s_Plant, (0, 0.6), (1.1, 0.6), (1.5, 0)).Open() : Tile(s_Plant, 0.55, 0.8).At(-1.5, 0.3, 0).Row(3, 0.75, 0, 0))
+        + (dice.Value < 0.5f ? Lathe(6, s_Plant, (0, 0.6), (1.1, 0.6), (1.5, 0)).Open() : Tile(s_Plant, 0.55, 0.8).At(-1.5, 0.3, 0)
+        .Row(3, 0.75, 0, 0))
             .At(width * 0.2, 0, -width * 0.2);
 
     private static Shape Trim(Paint neon, double width) => Tile(neon, width, 0.18).At(0, 0.1, width / 2 - 0.09).Around(4);

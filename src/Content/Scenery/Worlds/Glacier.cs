@@ -28,7 +28,8 @@ internal sealed class Glacier(int seed, Mood mood, float width, float woods) : L
 
         // Ridges of noise crack the low ice into channels, and sharpen the peaks.
         var crease = MathF.Abs(Hills(x, z, 24, 2));
-        return level - MathF.Max(0.05f - crease, 0) * 3.5f * Maths.InverseLerp(0.45f, 0.2f, level) + (0.15f - crease) * Maths.InverseLerp(0.45f, 0.8f, level);
+        return level - MathF.Max(0.05f - crease, 0) * 3.5f * Maths.InverseLerp(0.45f, 0.2f, level)
+            + (0.15f - crease) * Maths.InverseLerp(0.45f, 0.8f, level);
     }
 
     public override void Furnish(Plot plot)

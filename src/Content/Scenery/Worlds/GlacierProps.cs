@@ -24,12 +24,14 @@ internal static class GlacierProps
 
     public static Shape[] Stations { get; } =
     [
-        Lathe(10, s_Steel, (-0.5, 2.3), (1.2, 2.2)).At(-1.2, 0, 0.6) + Orb(Matt(0xB8C0C8), 2.2).Open().At(-1.2, 2.4, 0.6) + Hut().At(2.6, 0, -0.6) + Aerial().At(0.5, 0, -3),
+        Lathe(10, s_Steel, (-0.5, 2.3), (1.2, 2.2)).At(-1.2, 0, 0.6) + Orb(Matt(0xB8C0C8), 2.2).Open().At(-1.2, 2.4, 0.6)
+            + Hut().At(2.6, 0, -0.6) + Aerial().At(0.5, 0, -3),
         Hut().At(-2.4, 0, 0).Row(3, 2.4, 0, 0.4) + Block(s_Steel, 6, 1, 0.9).At(0, 0, 0.4) + Aerial().At(-2, 0, 3.2)
             + (Plate(s_Steel, 0.8, 0.1, Outline.Regular(8, 1.8)) + SeaProps.Helipad(s_Snow, 1.5).At(0, 0.85, 0)).At(1.5, -0.2, -3.4),
     ];
 
-    private static Shape Hut() => Block(s_Cabin, 1.7, 2, 3.8, 0.3).Open().At(0, -0.4, 0) + Tile(s_Lamp, 0.5, 0.4).At(0, 1.65, -0.9).Row(3, 0, 0, 0.9);
+    private static Shape Hut() =>
+        Block(s_Cabin, 1.7, 2, 3.8, 0.3).Open().At(0, -0.4, 0) + Tile(s_Lamp, 0.5, 0.4).At(0, 1.65, -0.9).Row(3, 0, 0, 0.9);
 
     private static Shape Aerial() => Lathe(3, s_Steel, (-0.3, 0.6), (3, 0.35, s_Cabin), (6, 0.15, s_Lamp), (6.4, 0.15));
 

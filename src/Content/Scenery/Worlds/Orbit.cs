@@ -38,14 +38,15 @@ internal sealed class Orbit(int seed, Mood mood, Sky sky, int rocks, float works
             plot.Put(OrbitProps.Spine, at);
             plot.Put(plot.Dice.Pick(OrbitProps.Modules), at, spine > 0 ? 180 : 0);
         }
-        else if (plot.Chance(0.12 + works * 0.3))
+        else if (plot.Chance(0.08 + works * 0.25))
         {
-            var wheel = plot.Add(new("Station"), Aside(plot, 14, 30, -4));
+            var wheel = plot.Add(new("Station"), Aside(plot, 22, 40, -32));
             wheel.LocalEulerAngles = new(plot.Between(-22, 22), 0, plot.Between(-22, 22));
             Motions.Moving("Wheel", OrbitProps.Wheel, Motions.Spin(Vector3.UnitY, 40)).Under(wheel);
         }
         if (plot.Chance(0.5))
-            plot.Put(OrbitProps.Satellite, Somewhere(plot, -30, -10), Quaternion.Euler(plot.Between(-30, 30), plot.Between(0, 360), 20), Vector3.One);
+            plot.Put(OrbitProps.Satellite, Somewhere(plot, -30, -10), Quaternion.Euler(plot.Between(-30, 30), plot.Between(0, 360), 20),
+                Vector3.One);
 
         // Specks of dust close by are what shows the speed.
         for (var i = 0; i < 26; i++)

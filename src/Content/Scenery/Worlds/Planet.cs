@@ -20,7 +20,8 @@ internal sealed record Planet(uint Air, params uint[] Colors)
     public SceneObject InSunlight(int seed)
     {
         var planet = Globe(seed, Material.Default);
-        var halo = new Sprite(128, 128, () => Pixels.Of(128, at => Color.White.WithAlpha(0).Shade(MathF.Pow(Maths.InverseLerp(1, 0.66f, at.Length()), 4))));
+        var halo = new Sprite(128, 128, () => Pixels.Of(128, at =>
+            Color.White.WithAlpha(0).Shade(MathF.Pow(Maths.InverseLerp(1, 0.66f, at.Length()), 4))));
         planet.Add(new SpriteRenderer { sprite = halo, size = new(2.9f), color = Color.Hex(Air) });
         return planet;
     }
@@ -47,7 +48,8 @@ internal sealed record Planet(uint Air, params uint[] Colors)
         Motions.Moving("Globe", ground, Motions.Spin(Vector3.UnitY, 260), material).Under(axis);
         if (HasClouds)
         {
-            var clouds = Contours(seed + 9, 1.008f, [.. Enumerable.Repeat(Color.Clear, 7), .. Enumerable.Range(2, 5).Select(i => Color.Hex(0x9CACC4, i * 0.13f))]);
+            var clouds = Contours(seed + 9, 1.008f,
+                [.. Enumerable.Repeat(Color.Clear, 7), .. Enumerable.Range(2, 5).Select(i => Color.Hex(0x7888A8, i * 0.1f))]);
             Motions.Moving("Clouds", clouds, Motions.Spin(Vector3.UnitY, 190), s_Translucent).Under(axis);
         }
         if (IsGasGiant)
@@ -85,7 +87,8 @@ internal sealed record Planet(uint Air, params uint[] Colors)
 
         FieldPoint Sample(Vector3 point) => new(point, Math.Clamp(LevelAt(point, seed), 0.001f, 0.999f) * colors.Length);
 
-        Vertex Corner(FieldPoint point, int band) => new(point.Place * radius, point.Place, colors[band].Shade(0.94f + (point.Level - band) * 0.12f));
+        Vertex Corner(FieldPoint point, int band) =>
+            new(point.Place * radius, point.Place, colors[band].Shade(0.94f + (point.Level - band) * 0.12f));
     });
 
     private float LevelAt(Vector3 point, int seed)
@@ -93,7 +96,8 @@ internal sealed record Planet(uint Air, params uint[] Colors)
         var level = 0.5f;
         point *= IsGasGiant ? new Vector3(0.3f, 1.5f, 0.3f) : new(2.1f);
         for (var weight = 0.62f; weight > 0.1f; weight *= 0.55f, point *= 2.1f)
-            level += (Noise.Perlin(point.X + seed * 3.3f, point.Y + point.Z * 0.3f) + Noise.Perlin(point.Z + 7.7f, point.Y + point.X * 0.6f) - 1) * weight;
+            level += (Noise.Perlin(point.X + seed * 3.3f, point.Y + point.Z * 0.3f)
+                + Noise.Perlin(point.Z + 7.7f, point.Y + point.X * 0.6f) - 1) * weight;
         return level;
     }
 

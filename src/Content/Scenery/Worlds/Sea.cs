@@ -2,7 +2,7 @@ using static Kestrova.Content.Models.Scenery.Stratum;
 
 namespace Kestrova.Content.Models.Scenery;
 
-/// <summary>Green islands in lagoons, with villages, lighthouses, wind farms and shipping between them.</summary>
+/// <summary>Green islands in lagoons, with villages, lighthouses, fish farms and shipping between them.</summary>
 /// <param name="land">Raises the whole field: more of it is dry.</param>
 /// <param name="industry">From 0 to 1: how busy the open water is.</param>
 internal class Sea(int seed, Mood mood, float land, float industry) : Landscape(seed, mood)
@@ -13,7 +13,8 @@ internal class Sea(int seed, Mood mood, float land, float industry) : Landscape(
 
     public override Stratum[] Strata { get; } =
     [
-        Water(-0.6, 0x0C3050), Water(-0.2, 0x0F3F62), Water(-0.06, 0x14577A), Water(0.02, 0x1C7689), Water(0.06, 0x2C8C92), Water(0.092, 0x5FB0A0),
+        Water(-0.6, 0x0C3050), Water(-0.2, 0x0F3F62), Water(-0.06, 0x14577A), Water(0.02, 0x1C7689), Water(0.06, 0x2C8C92),
+        Water(0.092, 0x5FB0A0),
         Land(Beach, 0, 0xA69B74), Land(0.108, 0.2, 0xC2B283), Land(Meadow, 0.6, 0x5E8C4C, 0.1), Land(0.165, 1.1, 0x4C7D47, 0.25),
         Land(0.21, 1.7, 0x8C8470, 0.3), Land(Upland, 6, 0x58854A, 0.4), Land(0.31, 7.5, 0x888070, 0.4), Land(0.326, 11, 0x487445, 0.5),
         Land(0.46, 14, 0x84847C, 0.9), Land(0.7, 24, 0x77746E, 1.2),
@@ -34,7 +35,8 @@ internal class Sea(int seed, Mood mood, float land, float industry) : Landscape(
         Clouds.Scatter(plot);
     }
 
-    private IEnumerable<Site> Woods(Plot plot, double from, double to) => plot.Sites(600, from, to, 0.6).Where(site => Hills(site.X, site.Z, 14) > -0.04f);
+    private IEnumerable<Site> Woods(Plot plot, double from, double to) =>
+        plot.Sites(600, from, to, 0.6).Where(site => Hills(site.X, site.Z, 14) > -0.04f);
 
     private void Settle(Plot plot)
     {
@@ -75,15 +77,8 @@ internal class Sea(int seed, Mood mood, float land, float industry) : Landscape(
             if (plot.Claim(0.55 - industry * 0.3, -0.1, 0.06, 3) is { } cove)
                 Sail(plot, SeaProps.Yacht, cove, plot.Between(0, 360), length: 4);
         }
-        if (plot.Claim(industry * 0.3, -1, 0.04, 12) is not { } farm)
-            return;
-        for (var i = -1; i <= 1; i++)
-        {
-            var foot = farm.Position + new Vector3(i * 7, 0, i * 7);
-            plot.Put(SeaProps.Mast, foot);
-            plot.Glow(foot, Color.Hex(0xBFE8F0, 0.35f), 4, 4);
-            plot.Add(Motions.Moving("Rotor", SeaProps.Rotor, Motions.Spin(Vector3.UnitZ, plot.Between(3.5, 5))), foot + new Vector3(0, 11, -1));
-        }
+        if (plot.Claim(industry * 0.35, -0.15, 0.06, 5) is { } farm)
+            plot.Put(SeaProps.FishFarm, farm, plot.Between(0, 360));
     }
 
     private void Sail(Plot plot, Shape vessel, Vector3 at, float yaw, float length)
