@@ -5,8 +5,8 @@ public class LayoutTests : WidgetBench
     [Fact]
     public void ABoxFollowsItsAnchorsAndScalesAndTurnsAboutItsPivot()
     {
-        var bar = new SceneObject("Bar", Root)
-            .Add(new Box { anchorMin = Vector2.UnitY, anchorMax = Vector2.One, pivot = Vector2.UnitY, position = new(40, -20), size = new(-80, 100) });
+        var bar = new SceneObject("Bar", Root).Add(new Box { anchorMin = Vector2.UnitY, anchorMax = Vector2.One, pivot = Vector2.UnitY });
+        (bar.position, bar.size) = (new(40, -20), new(-80, 100));
         Assert.Equal(new Rect(40, 1800, 1000, 100), bar.ScreenRect);
 
         bar.Owner.LocalScale = new(0.5f);

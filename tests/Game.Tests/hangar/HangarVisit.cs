@@ -42,7 +42,8 @@ public abstract class HangarVisit : IDisposable
     }
 
     /// <summary>Taps the cell of the list on screen that stands for a record.</summary>
-    protected void ClickCell(int index) => Host.ClickButton(Shown<SkinSelect>().m_SkinList.Single(cell => cell.m_Index == index).m_SkinSlotButton);
+    protected void ClickCell(int index) =>
+        Host.ClickButton(Shown<SkinSelect>().m_SkinList.Single(cell => cell.m_Index == index).m_SkinSlotButton);
 
     protected void SetCoins(int coins)
     {

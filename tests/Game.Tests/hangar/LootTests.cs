@@ -56,8 +56,9 @@ public class LootTests : HangarVisit
 
         Assert.Empty(Profile.GetRandomInventory());
         Assert.Contains("Empty", titles);
-        Assert.Equal(1 + 2 * titles.Count(title => title == $"2 {"SkillPoint".LocalizedText()}"), Profile.GetSkillPoints() - 3 * (Profile.GetPlayerLevel() - 1));
-        Assert.True(Profile.currency > 5000 && Profile.GetSkillPoints() > 4 && Profile.GetPlayerLevel() > 1);
+        var pointBoxes = titles.Count(title => title == $"2 {"SkillPoint".LocalizedText()}");
+        Assert.Equal(1 + 2 * pointBoxes + 3 * (Profile.GetPlayerLevel() - 1), Profile.GetSkillPoints());
+        Assert.True(Profile.currency > 5000 && pointBoxes > 0 && Profile.GetPlayerLevel() > 1);
         Assert.True(Profile.GetNumberOfPartsInInventory() > 0 && Profile.GetNumberOfGemInInventory() > 0);
     }
 

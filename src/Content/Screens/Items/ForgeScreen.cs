@@ -18,7 +18,8 @@ public static class ForgeScreen
         forge.removeCategoryButton = tabs.Choice("RemoveGem", STR.CONFIRM_MSG_REMOVE_GEM).Bind(forge, it => it.ShowRmGemPanel());
         (forge.selectCategorySprite, forge.unSelectCategorySprite) = (Tabs.On, Tabs.Off);
 
-        var adding = forge.forgePanel = Bench(body, "Adding", "plus", "arrow", "A gem boosts the part that holds it. A gem that is already there is lost.");
+        var adding = forge.forgePanel =
+            Bench(body, "Adding", "plus", "arrow", "A gem boosts the part that holds it. A gem that is already there is lost.");
         forge.forgeSkins = [Slot(adding, forge, 0, "Part"), Slot(adding, forge, 1, "Gem"), Product(adding, 2, "Result")];
         var removing = forge.removeGemPanel = Bench(body, "Removing", "arrow", "plus", "The gem goes back to your inventory, unharmed.");
         forge.removeSkins = [Slot(removing, forge, 0, "Part"), Product(removing, 1, "Result"), Product(removing, 2, "Gem")];
@@ -53,7 +54,8 @@ public static class ForgeScreen
         return Area.Top(168, CellSide, CellSide, across);
     }
 
-    private static Skin Product(SceneObject bench, int index, string caption) => ItemCells.Display(bench, Place(bench, index, caption), "Product");
+    private static Skin Product(SceneObject bench, int index, string caption) =>
+        ItemCells.Display(bench, Place(bench, index, caption), "Product");
 
     private static Skin Slot(SceneObject bench, ForgeSystem forge, int index, string caption)
     {

@@ -20,7 +20,7 @@ internal static class MissionMarker
         open.Glow(Area.Fill(-60), accent.WithAlpha(0.55f));
         var face = open.Surface("Face", "hexagon", Area.Whole, Palette.Raised);
         open.Surface("Rim", "hexagon-frame", Area.Whole, accent);
-        var number = open.Value("Number", Area.Fill(16), TextStyle.Number.Sized(48));
+        var number = open.Value("Number", Area.Fill(26), TextStyle.Number.Sized(48));
         number.wrap = false;
         var preview = open.Clickable(face);
         (preview.hoverGlow, preview.disabledTint) = (0.9f, new(0.45f, 0.48f, 0.55f));

@@ -20,7 +20,7 @@ public static class SettingsScreen
         settings.m_touchCenter = steering.Choice("Centre", "Centre").Bind(settings, it => it.SetTouchCenter(true));
         settings.m_touchOffset = steering.Choice("Offset", "Offset").Bind(settings, it => it.SetTouchCenter(false));
         (settings.m_Selected, settings.m_UnSelected) = (Tabs.On, Tabs.Off);
-        body.Label("Centre flies to the pointer. Offset follows your drag.", Area.Row(0, 48), TextStyle.Caption.Right);
+        body.Label("Centre flies to the pointer. Offset follows your drag.", Area.Row(0, 72), TextStyle.Caption);
 
         AddMenuOptions(settings.m_BottomOptions = body.Section("MenuOptions"), settings);
         body.Group("Footer", Area.Row(0, 136)).Button("OK", Area.Footer(0, 112), "OK", Emphasis.Primary)

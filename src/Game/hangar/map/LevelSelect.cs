@@ -1,7 +1,7 @@
 namespace Planes.UI;
 
 /// <summary>The world map's missions: their locks, the difficulty, the briefing, and the start of every match.</summary>
-public class LevelSelect : Select
+public partial class LevelSelect : Select
 {
     private const int CellsInFirstView = 6;
     private const float CameraSetback = 10;
