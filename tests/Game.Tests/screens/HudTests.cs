@@ -1,0 +1,172 @@
+namespace Kestrova.Game.Tests;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly GameHost m_Game = new();
+
+    private HUDController Hud => m_Game.Hud;
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void The_gauges_and_counters_follow_the_plane()
+    {
+        m_Game.StartQuietMatch();
+        var (plane, most) = (m_Game.Plane, m_Game.Plane.health.m_StartingHealth);
+        Assert.Equal(($"{most:0}/{most:0}", "0", "0"), (Hud.m_HealthText.text, Hud.m_ScoreText.text, Hud.m_CurrencyText.text));
+
+        plane.health.currentHealth = 12.5f;
+        plane.health.SpendEnergy(plane.health.m_StartingEnergy / 4);
+        plane.AddScore(250);
+        plane.AddPickupCurrency(7);
+        plane.AddExperience(10);
+
+        Assert.Equal($"12/{most:0}", Hud.m_HealthText.text);
+        Assert.Equal(12.5f / most, Hud.m_HealthSlider.Value);
+        Assert.Equal(0.75f, Hud.m_EnergySlider.Value, 0.001f);
+        Assert.Equal(($"{plane.score}", "7"), (Hud.m_ScoreText.text, Hud.m_CurrencyText.text));
+        Assert.Equal(m_Game.Profile.GetExpRate(), Hud.m_ExpFill.fillAmount);
+        Assert.True(Hud.m_ExpFill.fillAmount > 0);
+    }
+
+    [Fact]
+    public void A_learned_skill_gets_a_button_and_a_key_and_runs_at_its_saved_level()
+    {
+        for (var i = 0; i < m_Game.Profile.GetNumberOfActiveSkill(); i++)
+            (m_Game.Profile.GetActiveSkillData(i).unlocked, m_Game.Profile.GetActiveSkillData(i).level) = (i != 0, i is 0 or 2 ? 4 : 0);
+        var template = ActiveSkillLibrary.instance.GetSkillDefForIndex(2).skillPrefab!;
+        (template.aBaseCoolDown, template.coolDownMod, template.energyCost, template.energyCostMod) = (2, 0.25f, 10, 0.25f);
+        m_Game.StartQuietMatch();
+        var button = Assert.Single(Hud.m_ActiveSkillPanel.FindAllInChildren<ActiveSkillSkin>());
+        var health = m_Game.Plane.health;
+        health.currentEnergy = 40;
+
+        m_Game.ClickButton("Pause");
+        m_Game.Press(Key.Digit1);
+        m_Game.ClickWhenReady("Resume");
+        Assert.Equal(40, health.currentEnergy);
+
+        m_Game.Press(Key.Digit1);
+        m_Game.ClickButton("Skill");
+        Assert.Equal((2, 20, "4"), (button.getIndex(), health.currentEnergy, button.m_CoolDownText.text));
+        Assert.Equal(4, Assert.Single(Scenes.FindAll<Skill>()).level);
+        Assert.Equal(4, m_Game.RunUntil(() => !button.m_DarkMask.Enabled), 0.1f);
+
+        m_Game.ClickButton("Skill");
+        Assert.Equal(0, health.currentEnergy);
+        m_Game.Run(4.1f);
+        m_Game.ClickButton("Skill");
+        Assert.False(button.m_DarkMask.Enabled, "It was used without energy.");
+    }
+
+    [Fact]
+    public void Pausing_holds_time_and_the_objectives_until_play_resumes_at_the_same_speed()
+    {
+        m_Game.StartQuietMatch(LevelDifficulty.HARD);
+        var secondary = Scenes.Find<HUDSinglePlayer>()!.Owner.FindAllInChildren<FadingGroup>(includeInactive: true)[0].Owner;
+
+        m_Game.Press(Key.P);
+        InGameOptionsMenu.instance.OnOptionsClicked();
+        m_Game.World.SetPaused(true);
+        m_Game.World.SetPaused(false);
+        m_Game.Run(5);
+        Assert.Equal((0, true, 1), (Clock.Scale, secondary.Active, secondary.Get<WidgetGroup>().alpha));
+
+        m_Game.ClickButton("Resume");
+        Assert.Equal(1.25f, Clock.Scale);
+        Assert.Equal(4, m_Game.RunUntil(() => !secondary.Active), 0.1f);
+    }
+
+    [Fact]
+    public void The_pause_menu_opens_one_settings_dialog_and_bails_out_without_reward()
+    {
+        m_Game.StartQuietMatch();
+        var coins = m_Game.Profile.currency;
+        m_Game.Plane.AddPickupCurrency(50);
+        m_Game.ClickButton("Pause");
+        for (var i = 0; i < 2; i++)
+        {
+            m_Game.ClickWhenReady("PauseMenu/Settings");
+            Assert.False(m_Game.CanClick("Resume"));
+            Assert.Single(Scenes.FindAll<SettingsModal>(includeInactive: true)).CloseModal();
+        }
+
+        m_Game.ClickWhenReady("Bail");
+        m_Game.RunUntil(() => Scenes.CurrentName == GameSettings.s_LevelSceneName);
+
+        Assert.Equal((coins, 1), (m_Game.Profile.currency, Clock.Scale));
+    }
+
+    [Fact]
+    public void The_combo_hides_two_seconds_after_its_first_count()
+    {
+        m_Game.StartQuietMatch();
+        var panel = Hud.m_CriticalComboPanel;
+        for (var showing = 0; showing < 2; showing++)
+        {
+            Hud.ShowHideCriticalCombo(true, 1);
+            m_Game.Run(1.6f);
+            Hud.ShowHideCriticalCombo(true, 80);
+
+            Assert.Equal(("80", panel.comboColor.ToHex()), (panel.comboText.text, panel.comboText.color.ToHex()));
+            Assert.Equal(0.4f, m_Game.RunUntil(() => !panel.Owner.Active), 0.05f);
+        }
+    }
+
+    [Fact]
+    public void Each_title_replaces_the_last_and_goes_away_again()
+    {
+        m_Game.StartQuietMatch();
+        m_Game.Run(3);
+        string[] Shown() => [.. Hud.vfxTitle.Owner.FindAllInChildren<WorldText>().Select(line => line.text)];
+
+        foreach (var (type, title) in new[] { "WARNING\r\nIronclaw", "MISSION|COMPLETE", "MISSION\r\nFAILED", "GET READY" }.Index())
+        {
+            Hud.PlayVFXTitle(type, title);
+            m_Game.Run(0.5f);
+            Assert.Equal(title.Split('|'), Shown());
+        }
+        m_Game.RunUntil(() => Shown().Length == 0, timeLimit: 4);
+
+        Hud.PlayVFXTitle(3, "TWO|LINES");
+        Hud.PlayVFXTitle(4, "NO STYLE");
+        Hud.PlayBigTitle("PLAIN");
+        Assert.Empty(Shown());
+        Assert.InRange(m_Game.RunUntil(() => !Hud.m_BigTitle.Active), 1, 4);
+    }
+
+    [Fact]
+    public void Health_bars_show_what_is_left_and_the_boss_bar_takes_its_difficulty_s_colour()
+    {
+        m_Game.StartQuietMatch();
+        var boss = Hud.m_CanvasHealth.Get<CanvasHealthVisualizer>();
+        foreach (var (level, band) in new[] { (100, 0), (101, 1), (300, 2), (0, 2) })
+        {
+            boss.SetLevel(level);
+            Assert.Equal(boss.healthThemeColors[band].colorLight, boss.barColorImg.color);
+        }
+        boss.UpdateHealth(13.5f, 100000);
+        Assert.Equal("14 / 100000", boss.healthPointText.text);
+
+        var own = m_Game.Library.Get<HealthVisualizer>("screens/enemy-bar").Copy();
+        own.UpdateHealth(125, 500);
+        Assert.Equal((true, 0.25f, 0.75f), (own.Owner.Active, own.healthBar!.LocalScale.X, own.backgroundBar!.LocalScale.X));
+        own.UpdateHealth(500, 500);
+        Assert.False(own.Owner.Active);
+    }
+
+    [Fact]
+    public void A_floating_text_rises_once_from_each_place_it_is_shown_at()
+    {
+        m_Game.StartQuietMatch();
+        foreach (var place in new Vector3[] { new(5, 0, 10), new(-9, 0, 40) })
+        {
+            var text = TextEffectsLibrary.instance.ShowFloatingText(TextType.Score, place);
+            m_Game.RunFrames(3);
+
+            var jitter = Vector3.Abs(text.Owner.Position - place - text.offset);
+            Assert.True(Vector3.LessThanOrEqualAll(jitter, text.randomizeIntensity + new Vector3(0.001f)), $"Off by {jitter}.");
+            m_Game.RunUntil(() => !text.Owner.Active, timeLimit: text.destroyTime + 0.1f);
+        }
+    }
+}
