@@ -3,7 +3,7 @@ namespace Kestrova.Content;
 /// <summary>The three scenes outside a match.</summary>
 internal sealed class MenuScenes : IContentPack
 {
-    private const int CurtainOrder = 100;
+    public const int CurtainOrder = 100;
 
     public void Register(AssetLibrary library)
     {

@@ -75,7 +75,8 @@ public sealed class OnlinePlayTests : IDisposable
         game.GoToLobby();
 
         game.ClickWhenReady("Daily");
-        game.ClickWhenReady("Claim");
+        game.Run(1);
+        game.ClickButton(Scenes.Find<DailyRewardSkin>()!.Owner.FindInChildren<Button>()!);
 
         Assert.Equal("20310203", game.Profile.GetLastRewardDate());
     }

@@ -33,8 +33,8 @@ public sealed class HudTests : IDisposable
     public void A_learned_skill_gets_a_button_and_a_key_and_runs_at_its_saved_level()
     {
         for (var i = 0; i < m_Game.Profile.GetNumberOfActiveSkill(); i++)
-            (m_Game.Profile.GetActiveSkillData(i).unlocked, m_Game.Profile.GetActiveSkillData(i).level) = (i != 0, i is 0 or 2 ? 4 : 0);
-        var template = ActiveSkillLibrary.instance.GetSkillDefForIndex(2).skillPrefab!;
+            (m_Game.Profile.GetActiveSkillData(i).unlocked, m_Game.Profile.GetActiveSkillData(i).level) = (i != 0, i < 2 ? 4 : 0);
+        var template = ActiveSkillLibrary.instance.GetSkillDefForIndex(1).skillPrefab!;
         (template.aBaseCoolDown, template.coolDownMod, template.energyCost, template.energyCostMod) = (2, 0.25f, 10, 0.25f);
         m_Game.StartQuietMatch();
         var button = Assert.Single(Hud.m_ActiveSkillPanel.FindAllInChildren<ActiveSkillSkin>());
@@ -48,7 +48,7 @@ public sealed class HudTests : IDisposable
 
         m_Game.Press(Key.Digit1);
         m_Game.ClickButton("Skill");
-        Assert.Equal((2, 20, "4"), (button.getIndex(), health.currentEnergy, button.m_CoolDownText.text));
+        Assert.Equal((1, 20, "4"), (button.getIndex(), health.currentEnergy, button.m_CoolDownText.text));
         Assert.Equal(4, Assert.Single(Scenes.FindAll<Skill>()).level);
         Assert.Equal(4, m_Game.RunUntil(() => !button.m_DarkMask.Enabled), 0.1f);
 

@@ -18,8 +18,9 @@ internal static class MatchSteps
 
         public void CallEnemiesOff()
         {
-            game.RunUntil(() => GameManager.s_Instance.Exists && game.Hud.m_HudParent!.Active && game.Match.state != GameState.StartUp);
-            game.Match.enemyWaves.StopAI();
+            game.RunUntil(() => game.Match.Exists && !game.Hud.m_HudParent!.Active);
+            game.RunUntil(() => game.Hud.m_HudParent!.Active);
+            game.Match.enemyWaves.StopRoutines();
             game.RunUntil(() => game.Match.state == GameState.Playing);
         }
 

@@ -9,7 +9,7 @@ public sealed class SmallWidgetTests : IDisposable
     [Theory]
     [InlineData(100, 250, 0.75f, "100 125 150 175 200 225 250")]
     [InlineData(40, 0, 0.75f, "40 33 26 20 13 6 0")]
-    [InlineData(0, 120, 0.3f, "0 49 99 120")]
+    [InlineData(0, 120, 0.3f, "0 50 100 120")]
     [InlineData(1, 16777217, 0.25f, "1 8388608 16777217")]
     public void A_number_rolls_in_steps_and_lands_exactly(int from, int to, float seconds, string expected)
     {

@@ -31,7 +31,7 @@ internal static class HudLayout
         hud.m_ScoreAnchor = standings.Group("TeamScores", Area.TopRight(0, 0, 432, 400));
         hud.m_MPScoreAnchor = standings.Group("Rivals", Area.TopRight(0, 0, 432, 400));
 
-        hud.m_CriticalComboPanel = Announcements.Combo(root, Area.TopRight(Edge, 560, 240, 152));
+        hud.m_CriticalComboPanel = Announcements.Combo(root, Area.TopRight(Edge, 752, 240, 152));
         hud.m_PickupInfoText = root.Value("Pickup", Area.Footer(240, 56, 200), TextStyle.Name.Rimmed).Hidden();
         hud.m_BaseInfoTextColor = Palette.Amber;
         hud.m_ActiveSkillPanel = root.Group("Skills", Area.BottomRight(Edge, 40, 128, 640));

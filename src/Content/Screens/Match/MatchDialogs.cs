@@ -9,8 +9,8 @@ internal static class MatchDialogs
         var menu = root.Add(new InGameOptionsMenu { m_SettingsMenuPrefab = Sheets.Loose(SettingsScreen.AddTo).Owner });
 
         // Dark only towards the middle, as the objectives at the top are meant to be read now.
-        root.Dimmer(0.3f);
-        root.Surface("Shadow", "glow", Area.Middle(2600, 2000), Palette.Night);
+        root.Dimmer(0.25f);
+        root.Surface("Shadow", "glow", Area.Middle(2800, 1700).Moved(0, 160), Palette.Night);
         var panel = Headed(root, "PAUSED", "pause", Palette.Cyan, height: 680);
         panel.Button("Resume", Area.Row(208, 128, 64), "RESUME", Emphasis.Primary, "play").Bind(menu, open => open.OnReturnToGameClicked());
         panel.Button("Settings", Area.Row(368, 112, 64), "SETTINGS", icon: "settings").Bind(menu, open => open.ShowSettingsMenu());
@@ -23,7 +23,7 @@ internal static class MatchDialogs
         var root = parent.Group("ContinueOffer").Hidden();
         root.Dimmer(0.7f);
         var panel = Headed(root, "CONTINUE?", "repair", Palette.Amber, height: 872);
-        panel.Label("Repair your plane and fly on from here.", Area.Row(184, 96, 64), TextStyle.Body.In(Palette.Muted));
+        panel.Label("Repair your plane and fly on.", Area.Row(184, 96, 64), TextStyle.Body.In(Palette.Muted));
         var cost = panel.Counter("Price", Area.Top(296, 280, 72), "coin");
         var offer = root.Add(new BuyModal
         {

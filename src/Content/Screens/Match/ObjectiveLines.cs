@@ -34,7 +34,7 @@ public static class ObjectiveLines
     internal static SceneObject RewardStrip()
     {
         var root = Pieces.Template("Rewards", 900, 0);
-        root.Add(new GridLayout { cellSize = new(132), spacing = new(12), alignment = Alignment.Top });
+        root.Add(new GridLayout { cellSize = new(132), spacing = new(12), padding = new(0, 4, 0, 0) });
         root.Add<FitContent>();
         return root.Add(new ObjectiveRewardUI { m_ObjectiveRewardSkin = Sheets.Loose(shelf => ItemCells.Add<Skin>(shelf, Area.Middle(132, 132))) }).Owner;
     }

@@ -55,7 +55,7 @@ internal static class ScoreBoards
     }
 
     private static (Image Flag, Text Name) Member(SceneObject row, int place) =>
-        (row.Picture("Flag", Area.TopLeft(16, 12 + 36 * place, 42, 28)), row.Value("Name", Area.Row(8 + 36 * place, 36, 68, 52), s_Name).OnOneLine());
+        (row.Picture("Flag", Area.TopLeft(16, 12 + 36 * place, 42, 28)), row.Clipped("Name", Area.Row(8 + 36 * place, 36, 68, 52), s_Name));
 
     /// <returns>The leader's mark.</returns>
     private static Image AddStanding(ScoreRow row)

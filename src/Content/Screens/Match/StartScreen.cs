@@ -7,7 +7,7 @@ internal static class StartScreen
     {
         var root = new SceneObject("Start");
         root.Dimmer();
-        var panel = root.Panel("Panel", Area.Middle(960, 880));
+        var panel = root.Panel("Panel", Area.Middle(960, 816));
         var screen = root.Add(new SinglePlayerStartGameModal
         {
             m_CanvasGroup = root.Entering("Panel"),

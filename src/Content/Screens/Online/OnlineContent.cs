@@ -15,11 +15,12 @@ internal sealed class OnlineContent : IContentPack
         library.Add("sprites/ui/radar-sweep", () => Drawing.Sprite(200, 200, Sweep));
     }
 
-    // The reply may come in any scene, so the update notice travels with the clock, on a canvas of its own.
+    // The reply may come in any scene, so the update notice travels with the clock. It lies over the curtain,
+    // because on the title screen the very press on its button also starts a change of scene.
     private static SceneObject ServerClock()
     {
         var root = new SceneObject("ServerClock");
-        var notice = Dialogs.Notice(root.Canvas("Update", order: 50));
+        var notice = Dialogs.Notice(root.Canvas("Update", MenuScenes.CurtainOrder + 1));
         return root.Add(new ServerTimeManager { clientVersion = ClientVersion, noticeModal = notice }).Owner;
     }
 

@@ -13,7 +13,7 @@ internal static class PvpRows
         var row = root.Add(new MultiPlayerSkin
         {
             flagImage = root.Picture("Flag", Area.Left(32, 156, 104)),
-            lvIdText = root.Value("Name", Area.Row(20, 60, 220, 32), TextStyle.Name.Sized(44).Left).OnOneLine(),
+            lvIdText = root.Clipped("Name", Area.Row(20, 60, 220, 32), TextStyle.Name.Sized(44).Left),
             scoreText = root.Value("Strength", Area.Row(80, 44, 220, 32), TextStyle.Body.Sized(30).Left.In(Palette.Muted)),
         });
         AddBar(row, Area.Footer(26, 24, 220, 32));
@@ -42,7 +42,7 @@ internal static class PvpRows
             winnerMark = winner,
             RankingNo = root.Value("Place", Area.Left(20, 56, 64), TextStyle.Number),
             flagImage = root.Picture("Flag", Area.Left(88, 66, 44)),
-            lvIdText = root.Value("Name", Area.Row(8, 44, 172, 370), TextStyle.Name.Sized(30).Left).OnOneLine(),
+            lvIdText = root.Clipped("Name", Area.Row(8, 44, 172, 370), TextStyle.Name.Sized(30).Left),
             scoreText = root.Value("Score", Area.TopRight(216, 8, 150, 44), TextStyle.Number.Sized(32).Right, "0"),
             rewardCoinText = root.Value("Prize", Area.Right(74, 122, 56), TextStyle.Number.Sized(34).Right.In(Palette.Amber)),
         });
@@ -58,11 +58,11 @@ internal static class PvpRows
         (row.teamColor, row.teamColorLib) = (row.scoreRateSlider.fill!.Owner.Get<Image>(), s_Sides);
     }
 
-    /// <summary>For names from outside, which may be of any length: what does not fit is cut off.</summary>
-    public static Text OnOneLine(this Text text)
+    /// <summary>One line of text from outside, which may be of any length: what does not fit is cut off.</summary>
+    public static Text Clipped(this SceneObject parent, string name, Area area, TextStyle style)
     {
+        var text = parent.Group(name, area).Add<Clipper>().Owner.Value("Words", Area.Whole, style);
         text.wrap = false;
-        text.Owner.Add<Clipper>();
         return text;
     }
 }

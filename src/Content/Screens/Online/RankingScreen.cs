@@ -23,9 +23,9 @@ public static class RankingScreen
         var card = panel.Owner.Panel("Own", Area.Row(0, 408));
         panel.countryImage = card.Well("Frame", Area.TopLeft(40, 48, 240, 168)).Picture("Flag", Area.Fill(12));
         panel.countryText = card.Value("Country", Area.Row(32, 60, 312, 40), TextStyle.Name.Sized(44).Left);
-        panel.userIdText = card.Value("Id", Area.Row(96, 44, 312, 40), TextStyle.Body.Sized(30).Left).OnOneLine();
+        panel.userIdText = card.Clipped("Id", Area.Row(96, 44, 312, 40), TextStyle.Body.Sized(30).Left);
         panel.scoreText = card.Value("Score", Area.Row(140, 48, 312, 40), TextStyle.Number.Sized(34).Left.In(Palette.Amber));
-        panel.dateText = card.Value("Date", Area.Row(188, 44, 312, 40), TextStyle.Caption.Left).OnOneLine();
+        panel.dateText = card.Clipped("Date", Area.Row(188, 44, 312, 40), TextStyle.Caption.Left);
         panel.loadingUserInfo = card.Spinner("Loading", Area.TopLeft(128, 100, 64, 64)).Hidden();
 
         var submit = card.BlankButton("Submit", Area.Footer(40, 112, 40), Emphasis.Reward).Bind(panel, open => open.TryBuyJoinUserSocre()).Owner;
@@ -55,9 +55,10 @@ public static class RankingScreen
 
     private static void AddList(RankingPanel panel)
     {
-        var list = panel.Owner.ScrollList("List", Area.Fill(0, 552, 0, 0), spacing: 8);
+        var list = panel.Owner.ScrollList("List", Area.Fill(0, 540, 0, 0), spacing: 8);
         list.scrollbar!.Bind(panel, (open, position) => open.ScrollbarCallBackVertical(position));
         panel.listParent = list.content.Owner;
+        panel.listParent.Label("Every pilot brings their country 10,000 points and their score.", Area.Middle(0, 48), TextStyle.Caption);
         panel.topListItemPrefab = [.. s_Podium.Select((color, index) => PodiumRow(panel.listParent, index + 1, color))];
         panel.listItemPrefab = Row(Pieces.Template("Country", 0, 96), TextStyle.Body.Sized(28), Palette.Text);
         panel.loadingCountryList = panel.Owner.Spinner("Loading", Area.Bottom(24, 72, 72)).Hidden();

@@ -5,7 +5,7 @@ public static class WaitingScreen
 {
     public static MultiplayerWaitingModal AddTo(SceneObject canvas)
     {
-        var page = canvas.Page("Waiting", "PVP");
+        var page = canvas.Page("Waiting", "MATCHMAKING");
         var radar = Radar(page.Body);
         var rows = page.Body.Column("Participants", Area.Fill(40, 240, 40, 280));
         rows.Get<StackLayout>().alignment = Alignment.Center;

@@ -41,8 +41,8 @@ internal static class ResultRows
 
     private static Particles Glitter(SceneObject row)
     {
-        var glitter = row.Burst("Glitter", Area.Whole, "sprites/fx/star", Palette.Text, count: 20, speed: 0);
-        (glitter.shape, glitter.boxSize) = (EmitterShape.Box, new(760, 70, 0));
+        var glitter = row.Burst("Glitter", Area.Whole, "sprites/fx/star", Palette.Amber, count: 12, speed: 0);
+        (glitter.shape, glitter.boxSize, glitter.size) = (EmitterShape.Box, new(760, 90, 0), new(14, 30));
         return glitter;
     }
 

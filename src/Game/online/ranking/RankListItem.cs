@@ -28,6 +28,6 @@ public sealed class RankListItem : Component
     public void Blank()
     {
         SetNationalFlagImage(null);
-        countryAbbrText.text = scoreText.text = "";
+        (countryAbbrText.text, scoreText.text) = ("", "");
     }
 }
