@@ -55,7 +55,7 @@ public sealed class OnlinePlayTests : IDisposable
         for (var i = 0; i < 30; i++)
             game.TurnWheel(new(540, 500), -3);
         Assert.Equal(45, Listed());
-        Assert.Equal(["0", "20", "40", "45"], game.Web.Sent.Select(sent => sent.Address.Split("scrollCount=")).SelectMany(parts => parts.Skip(1)));
+        Assert.Equal(["0", "20", "40", "45"], game.Web.Sent.SelectMany(sent => sent.Address.Split("scrollCount=").Skip(1)));
 
         game.ClickButton("Submit");
         panel.buyModal.BuyItem();

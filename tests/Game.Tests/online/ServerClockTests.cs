@@ -39,4 +39,25 @@ public sealed class ServerClockTests
 
         Assert.Equal(opens, ServerTimeManager.sharedInstance.noticeModal.Owner.ActiveInTree);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_server_that_is_silent_or_talks_rubbish_leaves_single_player_untouched(bool isSilent)
+    {
+        using var game = new GameHost(prepare: host =>
+        {
+            host.Web.Answer("", "\0<html>/[");
+            if (isSilent)
+                host.Web.Hold("");
+        });
+        game.GoToLobby();
+        game.StartQuietMatch();
+
+        game.Finish(won: true);
+        game.ClickWhenReady("Result/Continue");
+
+        game.RunUntil(() => Scenes.CurrentName == GameSettings.s_LevelSceneName);
+        Assert.DoesNotContain(game.Web.Sent, sent => sent.Address.Contains("NetUsRecord"));
+    }
 }

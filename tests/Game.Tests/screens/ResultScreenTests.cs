@@ -50,7 +50,8 @@ public sealed class ResultScreenTests : IDisposable
         m_Game.Run(1);
 
         Assert.Equal((5057, before), (m_Game.ReadSave().currency, Inventory()));
-        Assert.Equal((title, label, won), (screen.m_TitleTextbox!.text, screen.m_ContinueButtonPrompt.text, screen.m_CurrencyDisplayObject.Active));
+        Assert.Equal((title, label), (screen.m_TitleTextbox!.text, screen.m_ContinueButtonPrompt.text));
+        Assert.Equal(won, screen.m_CurrencyDisplayObject.Active);
         Assert.Equal(crosses, screen.Owner.FindAllInChildren<SinglePlayerCompleteModalAchievement>().Count(row => row.m_RedX.Active));
         m_Game.ClickButton("Retry");
         m_Game.RunUntil(() => !match.Exists && m_Game.Match.Exists);
@@ -111,8 +112,8 @@ public sealed class ResultScreenTests : IDisposable
         screen.Setup(m_Game.Rules);
         screen.Show();
 
-        var lines = screen.Owner.FindAllInChildren<ObjectiveUI>();
-        Assert.Equal([(true, "0"), (false, "1200"), (false, "1500")], lines.Select(line => (line.m_AchievedImage!.Active, line.m_RewardText!.text)));
+        var lines = screen.Owner.FindAllInChildren<ObjectiveUI>().Select(line => (line.m_AchievedImage!.Active, line.m_RewardText!.text));
+        Assert.Equal([(true, "0"), (false, "1200"), (false, "1500")], lines);
         Assert.Equal(0, Clock.Scale);
         m_Game.ClickWhenReady("Start");
         Assert.Equal((1, false), (Clock.Scale, screen.Owner.Active));

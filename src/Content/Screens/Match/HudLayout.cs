@@ -64,7 +64,8 @@ internal static class HudLayout
 
     private static void AddCounters(SceneObject top, HUDController hud)
     {
-        hud.m_ScoreText = top.Value("Score", Area.TopRight(144, 22, 380, 64), TextStyle.Banner.Sized(54).Right.Rimmed with { Spacing = 0.03f }, "0");
+        var score = TextStyle.Banner.Sized(54).Right.Rimmed with { Spacing = 0.03f };
+        hud.m_ScoreText = top.Value("Score", Area.TopRight(144, 22, 380, 64), score, "0");
         top.Icon("coin", Area.TopRight(144, 88, 40, 40));
         hud.m_CurrencyText = top.Value("Coins", Area.TopRight(192, 84, 240, 48), TextStyle.Number.Sized(36).Right.Rimmed.In(Palette.Amber), "0");
     }

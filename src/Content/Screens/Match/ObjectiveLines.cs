@@ -36,7 +36,8 @@ public static class ObjectiveLines
         var root = Pieces.Template("Rewards", 900, 0);
         root.Add(new GridLayout { cellSize = new(132), spacing = new(12), padding = new(0, 4, 0, 0) });
         root.Add<FitContent>();
-        return root.Add(new ObjectiveRewardUI { m_ObjectiveRewardSkin = Sheets.Loose(shelf => ItemCells.Add<Skin>(shelf, Area.Middle(132, 132))) }).Owner;
+        var cell = Sheets.Loose(shelf => ItemCells.Add<Skin>(shelf, Area.Middle(132, 132)));
+        return root.Add(new ObjectiveRewardUI { m_ObjectiveRewardSkin = cell }).Owner;
     }
 
     /// <summary>The card of one objective. The reward's parent is its coin group.</summary>

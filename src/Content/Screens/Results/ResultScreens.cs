@@ -54,7 +54,8 @@ internal static class ResultScreens
         screen.m_AchievementObjectsPrefab = ResultRows.Objective(isPrimary: false);
 
         var buttons = stack.Group("Buttons", Area.Middle(0, 128));
-        screen.m_RetryButton = buttons.Button("Retry", Area.BottomLeft(0, 0, 400, 120), "RETRY", icon: "retry").Bind(screen, open => open.OnResetClick());
+        screen.m_RetryButton = buttons.Button("Retry", Area.BottomLeft(0, 0, 400, 120), "RETRY", icon: "retry")
+            .Bind(screen, open => open.OnResetClick());
         screen.m_ContinueButton = buttons.Button("Continue", Area.Footer(0, 120, 424, 0), "CONTINUE", Emphasis.Primary)
             .Bind(screen, open => open.OnContinueClick());
         screen.m_ContinueButton.key = Key.Enter;

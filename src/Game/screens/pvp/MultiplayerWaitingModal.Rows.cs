@@ -11,12 +11,14 @@ public sealed partial class MultiplayerWaitingModal
 
     private void ClearUIList() => m_ParentUI.DestroyChildren();
 
+    private void CalculateMaxSpecScore(NetDataSet set) =>
+        maxSliderVal = set.netUsRecordList.Select(rival => rival.userScore).Append(Profile.GetSpecScore()).Max();
+
+    private void SetupPlayer() => InstanciateMPSkin(NetUsRecord.OfLocalPlayer(), teamNo: 0);
+
+    /// <summary>Lists the rivals, with a separator wherever another side begins.</summary>
     private void SetupMultiPlayers(NetDataSet set)
     {
-        var player = NetUsRecord.OfLocalPlayer();
-        maxSliderVal = set.netUsRecordList.Append(player).Max(participant => participant.userScore);
-        InstanciateMPSkin(player, teamNo: 0);
-
         var (label, sideOf) = m_LevelSelect.pvpDetails.pvpType switch
         {
             PVPEnum.PVP22 => ("22", rival => rival == 0 ? 0 : 1),

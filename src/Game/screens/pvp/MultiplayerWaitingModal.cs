@@ -114,7 +114,10 @@ public sealed partial class MultiplayerWaitingModal : Modal
     private void CallbackNetDataSet()
     {
         Log.Info("CallbackNetDataSet");
-        SetupMultiPlayers(pvpNetManager.GetNetDataSetWithAI());
+        var set = pvpNetManager.GetNetDataSetWithAI();
+        CalculateMaxSpecScore(set);
+        SetupPlayer();
+        SetupMultiPlayers(set);
         StartRoutine(CountDownStart());
     }
 

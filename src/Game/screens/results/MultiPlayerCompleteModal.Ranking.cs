@@ -17,8 +17,11 @@ public sealed partial class MultiPlayerCompleteModal
         var player = NetUsRecord.OfLocalPlayer();
         (player.totalScore, player.totalRace) = (GameManager.s_Instance.m_LocalPlayer.score, GameManager.s_Instance.enemyWaves.currentWave);
         NetUsRecord[] participants = [player, .. PVPNetworkManager.s_Instance.netDataSet.netUsRecordList];
-        var places = GameSettings.s_Instance.pvp.pvpType == PVPEnum.PVP22 ? RankTeams(participants) : RankSingly(participants);
+        ListingRanking(GameSettings.s_Instance.pvp.pvpType == PVPEnum.PVP22 ? RankTeams(participants) : RankSingly(participants), player);
+    }
 
+    private void ListingRanking(Place[] places, NetUsRecord player)
+    {
         maxScore = places[0].Participant.totalScore;
         foreach (var (index, place) in places.Index())
         {
