@@ -8,6 +8,7 @@ var root = new RootCommand("Plays the real game with the real content in a scrat
 {
     MissionCommand.Create(),
     MonkeyCommand.Create(),
+    TourCommand.Create(),
     BenchCommand.Create(),
     LookCommand.Create(),
 };
