@@ -14,6 +14,7 @@ public sealed class LayerMatrix : Component
         Physics.SetContactLayers(Layers.Item, Layers.Default | Layers.Players);
         Physics.SetContactLayers(Layers.Ground, Layers.Default | props);
         Physics.SetContactLayers(Layers.Shield, Layers.Projectiles | Layers.Npc);
+        Physics.SetContactLayers(Layers.ShotRange, Layers.Projectiles);
         foreach (var onlyShown in (ReadOnlySpan<Layer>)[Layers.UI, Layers.Scenery, Layers.Preview])
             Physics.SetContactLayers(onlyShown, LayerMask.None);
 

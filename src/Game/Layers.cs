@@ -23,6 +23,9 @@ public static class Layers
     /// <summary>The shield skill: shots and beams end on it, but blasts pass it by.</summary>
     public static readonly Layer Shield = new(18, "Shield");
 
+    /// <summary>What only shots meet: the edge of their range.</summary>
+    public static readonly Layer ShotRange = new(19, "ShotRange");
+
     public static readonly Layer[] All =
-        [Default, UI, Ground, Players, Powerups, Projectiles, Item, Npc, DestructibleHazards, Decorations, Scenery, Preview, Shield];
+        [Default, UI, Ground, Players, Powerups, Projectiles, Item, Npc, DestructibleHazards, Decorations, Scenery, Preview, Shield, ShotRange];
 }

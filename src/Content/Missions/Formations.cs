@@ -7,7 +7,7 @@ namespace Kestrova.Content.Missions;
 public sealed class Formations : IContentPack
 {
     private const int MostSlots = 18;
-    private const float Spacing = 7;
+    private const float Spacing = 8;
     private const float WidestRow = 42;
 
     /// <summary>Where slot i of n lies: x across the field, y towards the player.</summary>
@@ -19,7 +19,7 @@ public sealed class Formations : IContentPack
         ["vee"] = (i, n) => new(Across(i, n), 7 - MathF.Abs(Across(i, n)) * 0.8f),
         ["cup"] = (i, n) => new(Across(i, n), Across(i, n) * Across(i, n) / 30 - 5),
         ["ring"] = (i, n) => new Vector2(MathF.Sin(MathF.Tau * i / n), MathF.Cos(MathF.Tau * i / n)) * Maths.Clamp(n * 1.4f, 7, 18),
-        ["grid"] = (i, n) => new(Across(i / 2, (n + 1) / 2), i % 2 * 8 - 4),
+        ["grid"] = (i, n) => new(Across(i / 2, (n + 1) / 2), i % 2 * 9 - 4.5f),
         ["block"] = (i, n) => new(Across(i / 3, (n + 2) / 3), i % 3 * Spacing - Spacing),
     };
 
@@ -30,13 +30,16 @@ public sealed class Formations : IContentPack
             foreach (var count in Enumerable.Range(1, MostSlots))
                 library.Add($"formations/{shape}-{count}", () => Build(count, place));
         }
+
+        // Room for two big ships.
+        library.Add("formations/pair", () => Build(2, (i, _) => new(i * 20 - 10, 0)));
     }
 
     private static float Across(int index, int count) => (index - (count - 1) / 2f) * MathF.Min(Spacing, WidestRow / Math.Max(count - 1, 1));
 
     private static SceneObject Build(int count, Func<int, int, Vector2> place)
     {
-        var formation = new SceneObject("Formation") { LocalPosition = new(0, 0, 56), LocalRotation = Npc.FacingDown };
+        var formation = new SceneObject("Formation") { LocalPosition = new(0, 0, 46), LocalRotation = Npc.FacingDown };
         for (var i = 0; i < count; i++)
         {
             // The formation faces down the field, so its own right is the player's left.
@@ -50,7 +53,7 @@ public sealed class Formations : IContentPack
             .State("Sweep", Swing(7, 12))
             .State("Spin", Wheel(formation))
             .State("Orbit", Wheel(formation).Move("", Swinging(9, 9)))
-            .State("Press", new Clip(7).Looping().Eased(Ease.InOutSine).Move("", (0, 0, 0, 0), (3.5f, 0, 0, -24), (7, 0, 0, 0)))
+            .State("Press", new Clip(7).Looping().Eased(Ease.InOutSine).Move("", (0, 0, 0, 0), (3.5f, 0, 0, -20), (7, 0, 0, 0)))
             .State("Leave", new Clip(5).Move("", (0, 0, 0, 0), (5, 0, 0, -160, Ease.InQuad)), blend: 2)
             .On("Stop", to: "Leave"));
         return formation;

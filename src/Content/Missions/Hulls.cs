@@ -9,6 +9,7 @@ namespace Kestrova.Content.Missions;
 public sealed class Hulls : IContentPack
 {
     private const float ColliderHeight = 7;
+    private const float EnemyScale = 1.25f;
     private const float SmallestWidthWithBar = 6;
 
     private static readonly Clip s_RotorSpin = new Clip(0.3f).Looping().Spin("", new(0, 360, 0));
@@ -28,6 +29,7 @@ public sealed class Hulls : IContentPack
         var extents = Footprint(hull).Extents;
         var radius = MathF.Max((extents.X + extents.Z) * 0.45f, 1.6f);
         hull.Add(new CapsuleCollider { isTrigger = true, radius = radius, height = 2 * radius + ColliderHeight / 2 });
+        hull.LocalScale = new(EnemyScale);
         hull.Add(new Poolable { initialPoolCapacity = 4 });
         hull.Add(new AdvancedWeaponCtrl { isManualFire = true });
         hull.Add<FormationNpc>();

@@ -39,6 +39,11 @@ internal static class MissionScene
         boundary.Add(new BoxCollider { isTrigger = true, size = new(108, 240, 144) });
         boundary.Add<DestroyByBoundary>();
 
+        // Shots end under the HUD's bars, so that enemies get into the picture before they can be hit.
+        var range = new SceneObject("ShotRange", scene) { Tag = Tags.Boundary, Layer = Layers.ShotRange, LocalPosition = new(0, 0, 18) };
+        range.Add(new BoxCollider { isTrigger = true, size = new(88, 240, 108) });
+        range.Add<DestroyByBoundary>();
+
         // What the pointer's ray and falling things land on.
         new SceneObject("Ground", scene) { Layer = Layers.Ground }.Add(new BoxCollider { center = new(0, -5, 0), size = new(2000, 10, 2000) });
 

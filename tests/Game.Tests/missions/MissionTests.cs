@@ -18,9 +18,9 @@ public sealed class MissionTests : IDisposable
         m_Host.AfterFrame = () => Scenes.FindAll<Npc>().FindAll(npc => npc.isAlive && npc.Owner != boss).ForEach(npc => npc.Kill());
         m_Host.FrameSeconds = 0.05f;
         m_Host.RunUntil(() => boss.Active, 150);
+        m_Host.Run(4);
         Assert.Equal(m_Host.Match.enemyWaves.battalion.Length, m_Host.Match.enemyWaves.clearedWave);
 
-        m_Host.Run(4);
         boss.Get<Npc>().Kill();
         m_Host.RunUntil(() => m_Host.Match.state == GameState.PostGame);
 

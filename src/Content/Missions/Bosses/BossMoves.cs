@@ -7,7 +7,7 @@ public static class BossMoves
     public const float WingsZ = 112;
 
     /// <summary>Where it fights.</summary>
-    public const float StationZ = 58;
+    public const float StationZ = 47;
 
     /// <summary>How long the entrance takes; the boss's colliders and guns should wait as long.</summary>
     public const float EntranceSeconds = 3.5f;
