@@ -13,11 +13,12 @@ public static class StoryPlayer
     {
         var player = new SceneObject("Story", scene).Hidden().Add<ScenarioAnimation>();
         var canvas = scene.Canvas("StoryCanvas", CanvasOrder).Hidden();
+        var flagship = Flagship(canvas);
         var lights = Lights(canvas);
         canvas.Surface("TopBar", "white", Area.Row(0, BarHeight), Palette.Night);
         canvas.Surface("BottomBar", "white", Area.Footer(0, BarHeight), Palette.Night);
         var boxes = canvas.Group("Boxes");
-        var script = new Script(Caption(canvas), lights);
+        var script = new Script(Caption(canvas), lights, flagship);
 
         (player.scenarioCanvas, player.hideOnScenarioMode, player.objectAnimator) = (canvas, mapInterface, lights);
         (player.cameraController, player.cameraShakeCtrl) = (cameraRig, cameraShake);
@@ -28,6 +29,17 @@ public static class StoryPlayer
         var skip = canvas.Button("Skip", Area.TopRight(40, 40, 300, 88), "Skip", icon: "skip");
         skip.Bind(player, story => story.EndActionProcess(EndAnimAction.Lobby)).key = Key.Escape;
         return player;
+    }
+
+    /// <summary>The machine's ship hangs over the first lines, until the camera leaves it behind or it falls.</summary>
+    private static Animator Flagship(SceneObject canvas)
+    {
+        var ship = canvas.Picture("Flagship", Area.Top(260, 680, 680, right: 110), Assets.Sprite("sprites/items/bosses/nightcrown")).Owner;
+        return ship.Add(new Animator()
+            .Default("Loom", new Clip(3).Eased(Ease.OutCubic).Move("", (0, 0, 900, 0), (3, 0, 0, 0)), next: "Hover")
+            .State("Hover", new Clip(5).Looping().Eased(Ease.InOutSine).Move("", (0, 0, 0, 0), (2.5f, 0, 18, 0), (5, 0, 0, 0)))
+            .State("Recede", new Clip(1.6f).Eased(Ease.InQuad).Move("", (0, 0, 0, 0), (1.6f, 0, 1100, 0)), blend: 0.4f)
+            .State("Fall", new Clip(0.3f).Scale("", (0, 1), (0.3f, 0, Ease.InBack))));
     }
 
     /// <summary>Washes of colour over the whole picture.</summary>
@@ -44,24 +56,25 @@ public static class StoryPlayer
     {
         var caption = canvas.Group("Caption", Area.Row(BarHeight + 48, 72, 40)).Hidden();
         caption.Surface("Mark", "white", Area.Left(0, 8, 56), Palette.Cyan);
+        caption.Add(Animator.Playing(new Clip(9).Move("", (8.5f, 0, 0, 0), (9, -1100, 0, 0, Ease.InQuad))));
         return caption.Value("Place", Area.Fill(32, 0, 0, 0), TextStyle.Name.Left.Rimmed).Owner.Add<UITextTypeWriter>();
     }
 
     // Nothing hides a box, so all lie in one place and each is opaque.
     private static DialogLayoutLib DialogBox(SceneObject parent, Character speaker)
     {
-        var box = parent.Group(speaker.Id.ToString(), Area.Footer(BarHeight + 32, 720, 40)).Hidden();
+        var box = parent.Group(speaker.Id.ToString(), Area.Footer(BarHeight - 24, 664, 40)).Hidden();
         var frame = box.Surface("Frame", "white", Area.TopLeft(0, 0, 408, 408), speaker.Color).Owner;
         var backdrop = frame.Picture("Backdrop", Area.Fill(4));
         var portrait = frame.Picture("Portrait", Area.Fill(4));
 
-        var plate = box.Surface("Plate", "white", Area.Fill(408, 280, 0, 312), Palette.Night).Owner;
+        var plate = box.Surface("Plate", "white", Area.Fill(408, 280, 0, 256), Palette.Night).Owner;
         plate.Label(speaker.Name, Area.Row(12, 60, 32), TextStyle.Title.Sized(44).Left.In(speaker.Color));
         plate.Label(speaker.Role, Area.Row(72, 44, 32), TextStyle.Caption.Left);
 
-        var page = box.Surface("Page", "white", Area.Footer(0, 312), Palette.Panel).Owner;
+        var page = box.Surface("Page", "white", Area.Footer(0, 256), Palette.Panel).Owner;
         page.Surface("Edge", "white", Area.Row(0, 4), speaker.Color);
-        var message = page.Value("Message", Area.Fill(40, 40, 40, 32), TextStyle.Name.Sized(46).TopLeft);
+        var message = page.Value("Message", Area.Fill(40, 36, 40, 20), TextStyle.Name.Sized(46).TopLeft);
         message.Owner.Add<UITextTypeWriter>();
         return new() { dialogColor = speaker.Box, rect = box, charSprite = portrait, bgSprite = backdrop, messageText = message };
     }
@@ -78,7 +91,7 @@ public static class StoryPlayer
     private static Button NextButton(SceneObject canvas)
     {
         var next = canvas.Surface("Next", "white", Area.Whole, Color.Clear).Blocking().Owner.Hidden();
-        var hint = next.Label("Click to continue", Area.Footer(56, 56, 48), TextStyle.Heading.Right);
+        var hint = next.Label("Click to continue", Area.Footer(44, 56, 48), TextStyle.Heading.Right);
         hint.Owner.Add(Animator.Playing(new Clip(1.2f).Looping().Eased(Ease.InOutSine)
             .Field<Text>("", "color", (0, Palette.Cyan), (0.6f, Palette.Cyan.WithAlpha(0.4f)), (1.2f, Palette.Cyan))));
         var button = next.Clickable();

@@ -28,9 +28,9 @@ public static class BossMoves
 
     /// <summary>Takes every shot and escort with it, then shudders and sinks while the explosions wander over it.</summary>
     /// <param name="radius">How far from its centre they wander.</param>
-    public static Clip Death(float radius, float seconds = 2.2f)
+    public static Clip Death(float radius, float seconds = 1.5f)
     {
-        const int Jolts = 14;
+        const int Jolts = 12;
         ClipKey[] Jolting(Func<int, Vector3> pose) => [.. Enumerable.Range(0, Jolts + 1).Select(i => (ClipKey)(seconds * i / Jolts, pose(i)))];
         return new Clip(seconds)
             .Call(0, nameof(NpcAICtrl.FindObjectsDestroy))

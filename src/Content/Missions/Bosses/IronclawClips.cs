@@ -31,8 +31,8 @@ public sealed class IronclawClips : IContentPack
             .Spin("Core", new(0, 1800, 0)));
 
         library.Add("clips/ironclaw/die", () => Death(radius: 5)
-            .TurnPair("Arm#", (0, 0, 30, 0), (2.2f, 25, 80, -30))
-            .MovePair("Arm#", (0.8f, 0, 0, 0), (2.2f, 5, -3, 1, Ease.OutQuad)));
+            .TurnPair("Arm#", (0, 0, 30, 0), (1.5f, 25, 80, -30))
+            .MovePair("Arm#", (0.5f, 0, 0, 0), (1.5f, 5, -3, 1, Ease.OutQuad)));
     }
 
     /// <summary>Opens slowly and snaps shut, so many times.</summary>
