@@ -10,7 +10,7 @@ public sealed class Hulls : IContentPack
 {
     private const float ColliderHeight = 7;
     private const float EnemyScale = 1.25f;
-    private const float SmallestWidthWithBar = 6;
+    private const float WidthOfBigShips = 6;
 
     private static readonly Clip s_RotorSpin = new Clip(0.3f).Looping().Spin("", new(0, 360, 0));
     private static readonly Clip s_WheelSpin = new Clip(2.4f).Looping().Spin("", new(0, 360, 0));
@@ -46,7 +46,8 @@ public sealed class Hulls : IContentPack
         }
 
         var bar = Assets.Template("screens/enemy-bar").Copy(hull).Hidden();
-        (bar.Name, bar.LocalPosition, bar.LocalScale) = ("Bar", new(0, 2, -extents.Z - 0.8f), bar.LocalScale * (extents.X * 2 < SmallestWidthWithBar ? 0.8f : 1.1f));
+        (bar.Name, bar.LocalPosition) = ("Bar", new(0, 2, -extents.Z - 0.8f));
+        bar.LocalScale *= extents.X * 2 < WidthOfBigShips ? 0.8f : 1.1f;
         return hull;
     }
 

@@ -25,9 +25,12 @@ internal sealed record HumanFace(Color Skin, Color Brow, Color Iris, Color Lip)
     {
         var (white, lid, brow) = emotion switch
         {
-            CharEmotion.Surprise => ("M96 122Q98 111 108 111Q118 112 119 124Q116 131 108 131Q99 131 96 122Z", "M94 121Q98 111 108 111Q118 112 119 123", "M94 104Q104 94 119 100"),
-            CharEmotion.Pleasure => ("M95 124Q100 117 108 117Q116 118 120 126Q108 125 95 124Z", "M93 123Q100 117 108 117Q116 118 120 125", "M93 108Q105 101 120 107"),
-            _ => ("M95 121Q100 116 108 116Q116 118 120 125Q114 129 107 128Q99 127 95 121Z", "M93 119Q100 116 108 116Q116 118 120 124", "M93 107Q105 104 121 112"),
+            CharEmotion.Surprise => ("M96 122Q98 111 108 111Q118 112 119 124Q116 131 108 131Q99 131 96 122Z",
+                "M94 121Q98 111 108 111Q118 112 119 123", "M94 104Q104 94 119 100"),
+            CharEmotion.Pleasure => ("M95 124Q100 117 108 117Q116 118 120 126Q108 125 95 124Z",
+                "M93 123Q100 117 108 117Q116 118 120 125", "M93 108Q105 101 120 107"),
+            _ => ("M95 121Q100 116 108 116Q116 118 120 125Q114 129 107 128Q99 127 95 121Z",
+                "M93 119Q100 116 108 116Q116 118 120 124", "M93 107Q105 104 121 112"),
         };
         var iris = emotion == CharEmotion.Surprise ? 5.2f : 6.2f;
         pen.Fill(white, Palette.Text).Inside(white, eye => eye
@@ -45,6 +48,7 @@ internal sealed record HumanFace(Color Skin, Color Brow, Color Iris, Color Lip)
         else if (emotion == CharEmotion.Pleasure)
             pen.Fill(Smile, s_Line).Inside(Smile, teeth => teeth.Fill(Figure.Box(110, 154, 36, 11), Palette.Text)).Stroke(Smile, Lip, 2.2f);
         else
-            pen.Fill("M116 162Q123 157 128 159Q133 157 140 161Q135 169 128 169Q121 169 116 162Z", Lip).Stroke("M115 162Q128 164 141 161", s_Line, 1.5f);
+            pen.Fill("M116 162Q123 157 128 159Q133 157 140 161Q135 169 128 169Q121 169 116 162Z", Lip)
+                .Stroke("M115 162Q128 164 141 161", s_Line, 1.5f);
     }
 }

@@ -52,7 +52,8 @@ internal sealed class Script(UITextTypeWriter caption, Animator lights, Animator
 
     private static ScenarioAnimSet Playing(Animator animator, string state, ScenarioAnimSet cut)
     {
-        (cut.isObjectAnim, cut.objectAnimatorAry) = (true, [.. cut.objectAnimatorAry, new() { objectAnimator = animator, objectAnimatorId = state }]);
+        cut.isObjectAnim = true;
+        cut.objectAnimatorAry = [.. cut.objectAnimatorAry, new() { objectAnimator = animator, objectAnimatorId = state }];
         return cut;
     }
 

@@ -10,7 +10,9 @@ public sealed partial class Animator
     /// <summary>For a content check: a line for each state, track and event that leads nowhere. It works on a template.</summary>
     public IEnumerable<string> FindUnresolved()
     {
-        var named = states.Select(state => state.next).Concat(triggers.SelectMany(trigger => new[] { trigger.from, trigger.to })).Append(defaultState);
+        var named = states.Select(state => state.next)
+            .Concat(triggers.SelectMany(trigger => new[] { trigger.from, trigger.to }))
+            .Append(defaultState);
         foreach (var name in named.Where(name => name is not null && !HasState(name)))
             yield return $"{Owner}: no state is named {name}";
 

@@ -36,6 +36,16 @@ public sealed class ContentFilesTests : IDisposable
         Assert.Same(ship.ammo, elite.ammo);
     }
 
+    [Fact]
+    public void A_list_can_grow_past_its_base_or_name_an_objects_children()
+    {
+        Write("heavy", """{"base":"ship","components":{"Armoury":{"racks":{"2":{"rate":7}},"mounts":"./Wing/*"}}}""");
+        var heavy = Open(out _).Get<Armoury>("heavy");
+
+        Assert.Equal([2f, 1f, 7f], heavy.racks.Select(rack => rack.rate));
+        Assert.Same(heavy.Owner.Child("Wing/Gun"), Assert.Single(heavy.mounts));
+    }
+
     [Theory]
     [InlineData("""{"components":{"Armoury":{"health":1.5}}}""", "$.components.Armoury.health: expected a whole number")]
     [InlineData("""{"components":{"Armoury":{"helth":1}}}""", "$.components.Armoury: Armoury has no field \"helth\"")]
@@ -99,6 +109,7 @@ public sealed class ContentFilesTests : IDisposable
         public int health = 10;
         public Color tint;
         public Armoury? ammo;
+        public SceneObject[] mounts = [];
         public List<Rack> racks = [];
     }
 

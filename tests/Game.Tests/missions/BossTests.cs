@@ -4,7 +4,8 @@ namespace Kestrova.Game.Tests.Missions;
 
 public sealed class BossTests : IDisposable
 {
-    private static readonly Type[] s_Controllers = [.. typeof(NpcAICtrl).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(NpcAICtrl)) && !type.IsAbstract)];
+    private static readonly Type[] s_Controllers =
+        [.. typeof(NpcAICtrl).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(NpcAICtrl)) && !type.IsAbstract)];
 
     private readonly Skirmish m_Host = new();
 
@@ -100,7 +101,8 @@ public sealed class BossTests : IDisposable
             new() { animationName = "Calm", maxConditionValue = 1, minConditionValue = 0.5f, fireGroupId = 2 },
             new() { animationName = "Angry", maxConditionValue = 0.5f, fireGroupId = 1 },
         ];
-        var npc = m_Host.Spawn(new Npc { m_MaximumHealth = 100 }, controller, new Animator().Default("Enter", clip).State("Calm", clip).State("Angry", clip));
+        var animator = new Animator().Default("Enter", clip).State("Calm", clip).State("Angry", clip);
+        var npc = m_Host.Spawn(new Npc { m_MaximumHealth = 100 }, controller, animator);
         m_Host.RunFrames();
         return npc;
     }

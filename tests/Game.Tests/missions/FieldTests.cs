@@ -43,11 +43,15 @@ public sealed class FieldTests : IDisposable
     public void APatrolGoesItsRoundUntilItSeesThePlayerAndThenGivesChase()
     {
         var (remain, chase) = (new State(), new State { actions = [new ChaseAction()] });
-        var patrol = new State { actions = [new PatrolAction()], transitions = [new() { decision = new LookDecision(), trueState = chase, falseState = remain }] };
-        var guard = m_Host.Spawn(new StateController { currentState = patrol, remainState = remain }, new SteeringAgent { speed = 10, turnSpeed = 720 });
+        var lookout = new Transition { decision = new LookDecision(), trueState = chase, falseState = remain };
+        var patrol = new State { actions = [new PatrolAction()], transitions = [lookout] };
+        var guard = m_Host.Spawn(new StateController { currentState = patrol, remainState = remain },
+            new SteeringAgent { speed = 10, turnSpeed = 720 });
         guard.eyes = guard.Owner;
-        var player = m_Host.Spawn(new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Players, LocalPosition = new(30, 0, 10) }.Add<SphereCollider>().Owner);
-        m_Host.Spawn(new PAIManager { stateController = [guard], wayPointList = [new("A") { LocalPosition = new(0, 0, 10) }, new("B") { LocalPosition = new(10, 0, 10) }] });
+        var player = new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Players, LocalPosition = new(30, 0, 10) };
+        m_Host.Spawn(player.Add<SphereCollider>().Owner);
+        List<SceneObject> round = [new("A") { LocalPosition = new(0, 0, 10) }, new("B") { LocalPosition = new(10, 0, 10) }];
+        m_Host.Spawn(new PAIManager { stateController = [guard], wayPointList = round });
 
         Assert.InRange(m_Host.RunUntil(() => guard.currentState == chase), 1, 1.3f);
         m_Host.Run(3.5f);

@@ -33,6 +33,22 @@ public sealed class MissionTests : IDisposable
             Rules.objectiveInstances.Select(objective => objective.lockState));
     }
 
+    [Theory]
+    [InlineData(LevelDifficulty.NORMAL)]
+    [InlineData(LevelDifficulty.NIGHTMARE)]
+    public void EnemiesThatNobodyShootsAllLeaveTheField(LevelDifficulty difficulty)
+    {
+        m_Host.StartMission(0, difficulty);
+        var director = m_Host.Match.enemyWaves;
+        m_Host.Plane.Owner.Active = false;
+        m_Host.FrameSeconds = 0.05f;
+
+        m_Host.RunUntil(() => director.boss!.Active, 200);
+        m_Host.Run(8);
+
+        Assert.Same(director.boss, Assert.Single(Skirmish.Enemies, npc => npc.Owner.Find<EnemyMissile>() is null).Owner);
+    }
+
     [Fact]
     public void ALostMatchRecordsNothing()
     {
@@ -49,7 +65,8 @@ public sealed class MissionTests : IDisposable
     {
         var rules = new SceneObject("Rules").Add(new SinglePlayerRulesProcessor
         {
-            objectives = [Template(new GetToLocation { m_IsPrimaryObjective = true }), Template(new NpcKillLimitPercent { m_KillsPerForSuccess = 100 })],
+            objectives = [Template(new GetToLocation { m_IsPrimaryObjective = true }),
+                Template(new NpcKillLimitPercent { m_KillsPerForSuccess = 100 })],
         });
         GameSettings.instance.levelDifficulty = 0;
         GameSettings.instance.SetupSinglePlayer(0, new("", "", rules));
@@ -77,9 +94,11 @@ public sealed class MissionTests : IDisposable
         m_Host.StartMission();
         var drops = new DropSystem
         {
-            partsDrop = [new() { partsId = 7, fromLevel = 3, toLevel = 3, probability = 100, directSend = true }, new() { partsId = 8, probability = 0 }],
+            partsDrop = [new() { partsId = 7, fromLevel = 3, toLevel = 3, probability = 100, directSend = true },
+                new() { partsId = 8, probability = 0 }],
             gemDrop = [new() { gemId = 1, fromLevel = 1, toLevel = 1, probability = 100 }],
-            pickupDrop = [new() { pickupType = PickupType.HealthPickup, probability = 99 }, new() { pickupType = PickupType.EnergyPickup, probability = 100, directSend = true }],
+            pickupDrop = [new() { pickupType = PickupType.HealthPickup, probability = 99 },
+                new() { pickupType = PickupType.EnergyPickup, probability = 100, directSend = true }],
         };
         Skirmish.Enemy(npc: new() { dropSystem = drops, m_UseCanvasHealth = true }).Copy(new Vector3(0, 0, 70), Quaternion.Identity).Get<Npc>().Kill();
 

@@ -91,7 +91,8 @@ public sealed class ObjectiveTests : IDisposable
         Assert.Equal([100, 12, 0], new[] { 1, 4, 8 }.Select(rules.GetAwardAmount));
     }
 
-    private static string Result(SinglePlayerRulesProcessor rules) => !rules.IsEndOfRound() ? "open" : rules.missionSuccessfullyCompleted ? "won" : "lost";
+    private static string Result(SinglePlayerRulesProcessor rules) =>
+        !rules.IsEndOfRound() ? "open" : rules.missionSuccessfullyCompleted ? "won" : "lost";
 
     private SinglePlayerRulesProcessor Rules(params Objective[] objectives) =>
         m_Host.Spawn(new SinglePlayerRulesProcessor { objectives = [.. objectives.Select(objective => new SceneObject("Objective").Add(objective))] });

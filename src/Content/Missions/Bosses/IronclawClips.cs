@@ -39,6 +39,7 @@ public sealed class IronclawClips : IContentPack
     private static ClipKey[] Snaps(float seconds, int count) =>
     [
         (0, 0, 0, 0),
-        .. Enumerable.Range(0, count).SelectMany(i => new ClipKey[] { (seconds * (i + 0.85f) / count, 0, -32, 0), (seconds * (i + 1) / count, 0, 0, 0, Ease.InQuad) }),
+        .. Enumerable.Range(0, count).SelectMany(i =>
+            new ClipKey[] { (seconds * (i + 0.85f) / count, 0, -32, 0), (seconds * (i + 1) / count, 0, 0, 0, Ease.InQuad) }),
     ];
 }

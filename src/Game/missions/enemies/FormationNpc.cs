@@ -117,7 +117,9 @@ public sealed class FormationNpc : Component
     private float Approach(Vector3 point)
     {
         var step = moveSpeed * Clock.Delta;
-        Owner.Position = moveMode == MoveMode.Lerp ? Vector3.LerpClamped(Owner.Position, point, step) : Vector3.MoveTowards(Owner.Position, point, step);
+        Owner.Position = moveMode == MoveMode.Lerp
+            ? Vector3.LerpClamped(Owner.Position, point, step)
+            : Vector3.MoveTowards(Owner.Position, point, step);
         return Vector3.Distance(Owner.Position, point);
     }
 }

@@ -22,7 +22,7 @@ public abstract class MapListBase<T> : Asset where T : MapDetails
         {
             map.m_SceneName = levelSceneArray[index];
             var words = map.m_SceneName.Replace("MLV", "M").Split('_');
-            map.m_Name = string.Join("\r\n", new[] { words.Take(2), words.Skip(2) }.Where(line => line.Any()).Select(line => string.Join(' ', line)));
+            map.m_Name = $"{string.Join(' ', words.Take(2))}\r\n{string.Join(' ', words.Skip(2))}".TrimEnd();
             (map.m_MissionLevel, map.m_IsLocked, map.m_UnlockCost, map.m_Id) = (index, true, index, $"M{index + 1}");
             if (map is SinglePlayerMapDetails mission)
                 mission.m_RulesProcessor = levelRuleProcessor[index];
@@ -38,7 +38,9 @@ public abstract class MapListBase<T> : Asset where T : MapDetails
         {
             var lines = map.m_Name.Split('\r', StringSplitOptions.TrimEntries);
             var heading = lines[0].Split(' ', 2, StringSplitOptions.TrimEntries);
-            (map.m_CodeName, map.m_PlanetName, map.m_PlaceName) = (heading[0], heading.ElementAtOrDefault(1) ?? "", lines.ElementAtOrDefault(1) ?? "");
+            map.m_CodeName = heading[0];
+            map.m_PlanetName = heading.ElementAtOrDefault(1) ?? "";
+            map.m_PlaceName = lines.ElementAtOrDefault(1) ?? "";
         }
     }
 

@@ -7,7 +7,8 @@ public sealed class Collection : Objective
 
     private int m_Collected;
 
-    public override string objectiveDescription => Phrase(m_CollectionLimit > 1 ? "Collect {0} Drop Pods" : "Collect {0} Drop Pod", m_CollectionLimit);
+    public override string objectiveDescription =>
+        Phrase(m_CollectionLimit > 1 ? "Collect {0} Drop Pods" : "Collect {0} Drop Pod", m_CollectionLimit);
     public override string objectiveSummary => objectiveDescription;
 
     public override void EntersZone(SceneObject? zoneObject, TargetZone? zone)

@@ -19,7 +19,8 @@ public abstract class PlatoonBase
     public float FireDelay => isAIMode ? aiStartDelay : 0;
 
     /// <summary>Every template that the platoon may spawn.</summary>
-    public IEnumerable<SceneObject> Templates => ChoosesAmongMany ? Enumerable.Range(0, ChoiceCount).Select(Choice) : new[] { Single }.OfType<SceneObject>();
+    public IEnumerable<SceneObject> Templates =>
+        ChoosesAmongMany ? Enumerable.Range(0, ChoiceCount).Select(Choice) : new[] { Single }.OfType<SceneObject>();
 
     /// <summary>False also when the array to choose from is empty: the single template then stands in.</summary>
     public bool ChoosesAmongMany => hazardType != HazardType.Single && ChoiceCount > 0;

@@ -3,7 +3,8 @@ namespace Planes.Rules.SinglePlayer;
 public partial class EnemyWaves
 {
     /// <summary>Takes one enemy of a path platoon from the pools.</summary>
-    public SceneObject? GetHazard(int spawnIdx, Platoon platoon, Vector3 position, Quaternion rotation) => Take(platoon, spawnIdx, position, rotation);
+    public SceneObject? GetHazard(int spawnIdx, Platoon platoon, Vector3 position, Quaternion rotation) =>
+        Take(platoon, spawnIdx, position, rotation);
 
     public FormationNpc? GetFormHazard(int spawnIdx, PlatoonFormation formation, Vector3 position, Quaternion rotation) =>
         Take(formation, spawnIdx, position, rotation)?.Find<FormationNpc>();
