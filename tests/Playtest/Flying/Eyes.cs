@@ -1,60 +1,86 @@
 namespace Kestrova.Playtest;
 
-internal enum Sight
+/// <summary>
+/// What the pilot sees: only what is on the screen, only after a moment to notice it, and speeds only by watching things move.
+/// Each thing's course is misjudged in a way of its own, and its place the more the farther off it is.
+/// </summary>
+internal sealed class Eyes(RandomStream dice)
 {
-    Shot,
-    Enemy,
-    Prize,
-}
+    private const float NoticeTime = 0.2f;
+    private const float CourseError = 0.2f;
+    private const float PlaceError = 0.6f;
+    private const float PlaceErrorPerUnit = 0.03f;
+    private const float BeamRadius = 0.5f;
 
-/// <summary>Something on the screen, on the plane of play (x across, y up the screen), with its speed in units a real second.</summary>
-internal readonly record struct Contact(Sight Kind, Vector2 Position, Vector2 Velocity, float Radius, float Worth);
+    /// <summary>Shots visibly glance off anything with more defence than this.</summary>
+    private const float Armoured = 200;
 
-/// <summary>What the pilot sees: only what is on the screen, only after a moment to notice it, and speeds only by watching things move.</summary>
-internal sealed class Eyes
-{
-    private const float ReactionTime = 0.25f;
-
-    private Dictionary<Collider, Track> m_Tracks = [];
-    private Dictionary<Collider, Track> m_Earlier = [];
+    private Dictionary<Component, Track> m_Tracks = [];
+    private Dictionary<Component, Track> m_Earlier = [];
 
     public List<Contact> Contacts { get; } = [];
 
     public static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
 
-    public void Look(Camera camera)
+    public void Look(Camera camera, Vector2 plane)
     {
         (m_Tracks, m_Earlier) = (m_Earlier, m_Tracks);
         m_Tracks.Clear();
         Contacts.Clear();
-        var now = Clock.RealTime;
         foreach (var collider in Physics.OverlapSphere(Constant.BASE_CENTER, 90, LayerMask.All))
         {
-            if (Recognise(collider) is not var (kind, worth))
+            if (Recognise(collider.Owner) is not var (kind, worth))
                 continue;
             var bounds = collider.WorldBounds;
-            if (!Rect.Unit.Contains(camera.WorldToViewport(bounds.Center).AsVector2()))
-                continue;
-
-            var position = Flat(bounds.Center);
-            var isKnown = m_Earlier.TryGetValue(collider, out var last) && last.Stamp == collider.RunStamp;
-            m_Tracks[collider] = new(collider.RunStamp, position, now, isKnown ? last.FirstSeen : now);
-            if (isKnown && now - last.FirstSeen >= ReactionTime)
-                Contacts.Add(new(kind, position, (position - last.Position) / (now - last.Time), bounds.Extents.X, worth));
+            if (Rect.Unit.Contains(camera.WorldToViewport(bounds.Center).AsVector2()))
+                Watch(collider, new(kind, Flat(bounds.Center), default, bounds.Extents.X, worth), plane);
         }
+
+        foreach (var beam in Scenes.FindAll<SciFiBeamScript>().Where(beam => beam.isTriggered && beam.Owner.Tag == Tags.EnemyBall))
+            WatchLine(beam, plane);
     }
 
-    private static (Sight Kind, float Worth)? Recognise(Collider collider)
+    private static (Sight Kind, float Worth)? Recognise(SceneObject thing)
     {
-        var thing = collider.Owner;
-        if (thing.Tag == Tags.EnemyBall || thing.Find<EnemyMissile>() is not null)
-            return (Sight.Shot, 1);
-        if (thing.Tag == Tags.Enemy && thing.FindInParents<Npc>() is { isAlive: true } enemy)
-            return (Sight.Enemy, enemy is TargetNpc ? 2 : 1);
-        if (thing.Find<PickupBase>() is { } pickup)
-            return (Sight.Prize, pickup is CurrencyPickup ? 0.5f : 3);
-        return thing.Find<TargetZone>() is not null ? (Sight.Prize, 8) : null;
+        if (thing.Tag == Tags.EnemyBall)
+            return (Sight.Shot, 0);
+        if (thing.Find<EnemyMissile>() is { } missile)
+            return (Sight.Shot, missile.useHealth ? 0.7f : 0);
+        if (thing.Tag == Tags.Enemy && (thing.Find<Npc>() ?? thing.Find<ColliderLinker>()?.npcReceiver) is { isAlive: true } enemy)
+            return enemy.defense > Armoured ? null : (Sight.Enemy, enemy.m_IsActiveDestroy ? 2.5f : enemy is TargetNpc ? 2 : 1);
+        return (thing.Find<PickupBase>(), thing.Find<TargetZone>()) switch
+        {
+            (CurrencyPickup, _) => (Sight.Prize, 0.5f),
+            (not null, _) => (Sight.Prize, 3),
+            (_, not null) => (Sight.Prize, 8),
+            _ => null,
+        };
     }
 
-    private readonly record struct Track(int Stamp, Vector2 Position, float Time, float FirstSeen);
+    // A beam is followed by its point nearest the plane, which is where a sweep matters.
+    private void WatchLine(Component beam, Vector2 plane)
+    {
+        var (origin, axis) = (Flat(beam.Owner.Position), Flat(beam.Owner.Forward).Normalized);
+        if (Vector2.Dot(plane - origin, axis) is > 0 and var along)
+            Watch(beam, new(Sight.Shot, origin + axis * along, default, BeamRadius, 0, axis), plane);
+    }
+
+    private void Watch(Component thing, Contact seen, Vector2 plane)
+    {
+        var now = Clock.RealTime;
+        if (!m_Earlier.TryGetValue(thing, out var last) || last.Stamp != thing.RunStamp)
+        {
+            m_Tracks[thing] = new(thing.RunStamp, seen.Position, now, now, dice.InsideCircle * CourseError);
+            return;
+        }
+
+        m_Tracks[thing] = last with { Position = seen.Position, Time = now };
+        if (now - last.FirstSeen < NoticeTime)
+            return;
+        var velocity = (seen.Position - last.Position) / (now - last.Time);
+        var blur = dice.InsideCircle * (PlaceError + PlaceErrorPerUnit * Vector2.Distance(seen.Position, plane));
+        Contacts.Add(seen with { Position = seen.Position + blur, Velocity = velocity + last.Misjudged * velocity.Length() });
+    }
+
+    private readonly record struct Track(int Stamp, Vector2 Position, float Time, float FirstSeen, Vector2 Misjudged);
 }

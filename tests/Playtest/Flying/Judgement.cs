@@ -1,14 +1,17 @@
 namespace Kestrova.Playtest;
 
-/// <summary>Chooses where to fly: it tries a fan of short moves and weighs the shots each would meet against the aim and prizes it would gain.</summary>
+/// <summary>Chooses where to fly: it tries a fan of short moves, and weighs the shots each would meet against the aim and prizes gained.</summary>
 internal static class Judgement
 {
     /// <summary>Units a real second: a brisk hand, about as fast as the keys.</summary>
     public const float Speed = 36;
 
-    private const float LookAhead = 1;
-    private const float TimeSlice = 0.05f;
-    private const float Clearance = 2.6f;
+    /// <summary>How many shots a person keeps in mind at once.</summary>
+    private const int Attention = 4;
+
+    private const float LookAhead = 0.8f;
+    private const float TimeSlice = 0.08f;
+    private const float Clearance = 2.2f;
     private const float ShotSpeed = 70;
 
     private static readonly Vector2 s_Home = new(0, -4);
@@ -25,8 +28,11 @@ internal static class Judgement
     public static (Vector2 Place, float Danger) Choose(Vector2 plane, List<Contact> contacts)
     {
         var goal = Goal(plane, contacts);
-        var shots = contacts.FindAll(contact => contact.Kind == Sight.Shot
-            && Vector2.Distance(contact.Position, plane) < contact.Velocity.Length() * LookAhead + contact.Radius + 18);
+        var shots = contacts
+            .Where(contact => contact.Kind == Sight.Shot && contact.After(0.2f).GapTo(plane) < MathF.Max(contact.GapTo(plane), 5))
+            .OrderBy(shot => shot.After(0.3f).GapTo(plane))
+            .Take(Attention)
+            .ToList();
 
         var best = (Place: plane, Danger: 0f, Cost: float.MaxValue);
         foreach (var move in s_Moves)
@@ -52,15 +58,21 @@ internal static class Judgement
             var place = contact.Kind switch
             {
                 Sight.Prize when contact.Position.Y < 12 * contact.Worth + 8 => contact.Position + contact.Velocity * 0.3f,
-                Sight.Enemy when ahead > 0 && contact.Position.Y > s_Home.Y - 10 =>
-                    new(contact.Position.X + contact.Velocity.X * MathF.Min(ahead / ShotSpeed, 0.7f), MathF.Min(s_Home.Y, contact.Position.Y - 14)),
+                Sight.Enemy when ahead > 0 && contact.Position.Y > s_Home.Y - 10 => Under(contact, ahead),
+                Sight.Shot when ahead > 20 => Under(contact, ahead),
                 _ => (Vector2?)null,
             };
-            if (place is { } goal && contact.Worth / (8 + Vector2.Distance(goal, plane) + 0.15f * MathF.Abs(ahead)) is var appeal && appeal > best.Appeal)
+            if (place is not { } goal || MathF.Abs(goal.X) > Constant.R_X + contact.Radius + 2)
+                continue;
+            var appeal = contact.Worth / (8 + Vector2.Distance(goal, plane) + 0.15f * MathF.Abs(ahead));
+            if (appeal > best.Appeal)
                 best = (goal, appeal);
         }
         return best.Place;
     }
+
+    private static Vector2 Under(Contact target, float ahead) =>
+        new(target.After(MathF.Min(ahead / ShotSpeed, 0.7f)).Position.X, MathF.Min(s_Home.Y, target.Position.Y - 14));
 
     // Near misses count a little, and a hit that is far off counts less, since there is still time to think again.
     private static float Risk(Vector2 from, Vector2 to, Contact shot)
@@ -69,7 +81,7 @@ internal static class Judgement
         var worst = 0f;
         for (var time = TimeSlice; time <= LookAhead; time += TimeSlice)
         {
-            var gap = Vector2.Distance(Vector2.Lerp(from, to, MathF.Min(time / arrival, 1)), shot.Position + shot.Velocity * time) - shot.Radius;
+            var gap = shot.After(time).GapTo(Vector2.Lerp(from, to, MathF.Min(time / arrival, 1)));
             worst = MathF.Max(worst, Maths.InverseLerp(Clearance + 1.5f, Clearance - 1, gap) * (1 - 0.7f * time / LookAhead));
         }
         return worst * worst;

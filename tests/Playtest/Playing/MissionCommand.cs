@@ -52,6 +52,6 @@ internal static class MissionCommand
                     window.SavePicture(Path.Combine(shots!, $"{Clock.RealTime:000}.png"));
             };
         }
-        return new Player(host).Play(mission, difficulty, flies: pilot == PilotKind.Auto);
+        return new Player(host, seed).Play(mission, difficulty, flies: pilot == PilotKind.Auto);
     }
 }

@@ -4,10 +4,12 @@ using Kestrova.Harness;
 namespace Kestrova.Playtest;
 
 /// <summary>Finds the way through the game by pointer and keys alone: title, story, map, briefing, match and result.</summary>
-internal sealed class Player(GameHost host)
+internal sealed class Player(GameHost host, long seed = 1)
 {
     // Real seconds; a mission that lasts longer is taken for one that never ends.
     private const float LongestMatch = 900;
+
+    private readonly RandomStream m_Form = new(seed);
 
     public GameHost Host => host;
 
@@ -26,7 +28,7 @@ internal sealed class Player(GameHost host)
         host.RunUntil(() => host.Match.Exists && host.Match.state == GameState.Playing);
 
         var (start, bossShown, lowestHealth) = (Clock.Time, (float?)null, 1f);
-        var pilot = new Pilot(host.World.Input);
+        var pilot = new Pilot(host.World.Input, m_Form.Range(0, int.MaxValue));
         var rules = (SinglePlayerRulesProcessor)host.Match.rulesProcessor;
         host.RunUntil(timeLimit: LongestMatch, description: $"mission {mission} on {difficulty} ends", condition: () =>
         {

@@ -53,7 +53,7 @@ internal static class Profiles
         passiveSkills = [.. Enumerable.Range(0, profile.GetNumberOfPassiveSkill()).Select(index => profile.GetSkillLevel(SkillType.Passive, index))],
     };
 
-    private static void Apply(Loadout loadout, PlayerDataManager profile)
+    public static void Apply(Loadout loadout, PlayerDataManager profile)
     {
         while (profile.GetPlayerLevel() < loadout.level)
             profile.GainExp((int)Math.Max(profile.GetLeftExp() - profile.GetCurrExp(), 1));
@@ -65,8 +65,10 @@ internal static class Profiles
             (mounted.partsId, mounted.level, mounted.attachedGem) = (part.partsId, part.level, part.attachedGem);
         }
         foreach (var (index, level) in loadout.activeSkills.Index())
-            profile.GetActiveSkillData(index).level = level;
+            Learn(profile.GetActiveSkillData(index), level);
         foreach (var (index, level) in loadout.passiveSkills.Index())
-            profile.GetPassiveSkillData(index).level = level;
+            Learn(profile.GetPassiveSkillData(index), level);
     }
+
+    private static void Learn(SkillData skill, int level) => (skill.unlocked, skill.level) = (level > 0, level);
 }
