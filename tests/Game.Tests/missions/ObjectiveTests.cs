@@ -41,6 +41,18 @@ public sealed class ObjectiveTests : IDisposable
         Assert.Equal(result == "won" ? LockState.NewlyUnlocked : LockState.Locked, rules.objectiveInstances[0].lockState);
     }
 
+    [Theory]
+    [InlineData("boss-arrives", "boss-dies", LockState.Locked)]
+    [InlineData("boss-dies", "boss-arrives", LockState.NewlyUnlocked)]
+    public void ASecondaryObjectiveKeepsItsFirstVerdict(string first, string second, LockState verdict)
+    {
+        var rules = Rules(new Chase());
+        Happen(rules, first);
+        Happen(rules, second);
+
+        Assert.Equal(verdict, rules.objectiveInstances[0].lockState);
+    }
+
     [Fact]
     public void TimersStandStillOnceTheResultIsKnownAndGoOnAfterAContinue()
     {

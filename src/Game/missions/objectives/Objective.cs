@@ -23,6 +23,7 @@ public class Objective : Component
 
     // Not authored, hence not copied: the briefing marks the templates, and a match must not inherit those marks.
     private LockState m_LockState;
+    private bool m_IsDecided;
 
     public virtual LockState lockState => m_LockState;
     public virtual string objectiveDescription => "An Objective Description";
@@ -72,13 +73,21 @@ public class Objective : Component
 
     protected void Achieved()
     {
-        TrySetNewlyUnlocked();
+        Decide(LockState.NewlyUnlocked);
         m_RulesProcessor?.ObjectiveAchieved(this);
     }
 
     protected void Failed()
     {
-        TrySetLocked();
+        Decide(LockState.Locked);
         m_RulesProcessor?.ObjectiveFailed(this);
+    }
+
+    // Play goes on after a secondary objective is decided, and killing a target that has already escaped must not earn its medal.
+    private void Decide(LockState verdict)
+    {
+        if (isPrimaryObjective || !m_IsDecided)
+            TrySetLockState(verdict, LockState.PreviouslyUnlocked);
+        m_IsDecided = true;
     }
 }
