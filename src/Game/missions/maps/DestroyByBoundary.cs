@@ -9,7 +9,11 @@ public sealed class DestroyByBoundary : Component, ITriggerExit, ICollisionExit
 
     private static void Remove(SceneObject leaver)
     {
-        if (leaver.Tag != Tags.Player)
+        if (leaver.Tag != Tags.Player && !IsLimb(leaver))
             Poolable.TryPool(leaver);
     }
+
+    // A limb leaves with its enemy. Removed by itself, it would be missing when the enemy is next taken from the pool.
+    private static bool IsLimb(SceneObject leaver) =>
+        leaver.Tag == Tags.Enemy && leaver.Find<Poolable>() is null && leaver.Parent?.FindInParents<Npc>() is not null;
 }
