@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Kestrova.Desktop.Tests;
 
 /// <summary>Runs the real program, as a player starts it.</summary>
@@ -8,30 +6,32 @@ public sealed class ProgramTests : IDisposable
     private readonly string m_Folder = Directory.CreateTempSubdirectory("kestrova-").FullName;
 
     [SkippableFact]
-    public async Task The_game_starts_from_any_folder_leaves_its_title_at_a_real_click_and_ends_cleanly_when_told_to()
+    public async Task Real_clicks_lead_from_the_title_into_the_first_mission_and_ending_there_keeps_the_save()
     {
+        var (skip, missions, marker, start) = Rehearse();
         using var display = new VirtualDisplay();
         File.WriteAllText(Path.Combine(m_Folder, "settings.json"), """{ "LOG": "on" }""");
-        using var game = Start(display.Name);
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
-        using var killing = patience.Token.Register(game.Kill);
-        var log = new List<string>();
+        using var game = new RunningGame(m_Folder, display.Name);
 
-        await ReadUntil(GameLoop.ReadyLine);
-        for (var leaving = ReadUntil("Scene: "); await Task.WhenAny(leaving, Task.Delay(500)) != leaving;)
-            display.Act("mousemove --window %1 250 500 click --window 0 1");
-        VirtualDisplay.Signal(game.Id, 15);
-        log.Add(await game.StandardError.ReadToEndAsync());
-        await game.WaitForExitAsync();
+        await game.Until(GameLoop.ReadyLine);
+        display.Act("windowsize %1 360 640");
+        await game.Until("Scene: WorldMapScene", () => Click(Screen.Size / 2));
+        await game.Until("Scene: LobbyScene", () => Click(skip));
+        await game.Until("Scene: WorldMapScene", () => Click(missions));
+        await game.Until("Scene: Mission01", () => Click(marker, start));
+        display.Act("windowsize %1 700 500 sleep 5 mousemove --window %1 350 400 mousedown 1 sleep 2 mousemove --window %1 300 300 sleep 2");
+        game.AskToEnd();
 
-        Assert.Equal(0, game.ExitCode);
-        Assert.DoesNotContain(log, line => line.Contains("Exception", StringComparison.Ordinal));
+        var (exitCode, lines) = game.WaitForExit();
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain(lines, line => line.Contains("Exception", StringComparison.Ordinal));
+        using var reopened = new GameHost(dataFolder: m_Folder, prepare: host => Services.Provide<IDevice>(new DesktopDevice(host.Files, m_Folder)));
+        Assert.True(reopened.Profile.GetAnimLevelData(Planes.LevelManager.Prolog).resultAnim);
 
-        async Task ReadUntil(string text)
+        void Click(params Vector2[] points)
         {
-            do
-                log.Add(await game.StandardError.ReadLineAsync() ?? throw new InvalidOperationException(string.Join('\n', log)));
-            while (!log[^1].Contains(text, StringComparison.Ordinal));
+            foreach (var point in points)
+                display.Act($"mousemove --window %1 {point.X / 3:0} {(Screen.Height - point.Y) / 3:0} click --window 0 1 sleep 0.3");
         }
     }
 
@@ -81,23 +81,28 @@ public sealed class ProgramTests : IDisposable
 
     public void Dispose() => Directory.Delete(m_Folder, recursive: true);
 
-    private Process Start(string display) => Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location])
+    /// <summary>Walks the same road without a window, to learn where its buttons lie.</summary>
+    private static (Vector2 Skip, Vector2 Missions, Vector2 Marker, Vector2 Start) Rehearse()
+    {
+        using var host = new GameHost();
+        host.Run(3);
+        host.Click(Screen.Size / 2);
+        return (Click("Skip"), Click("Missions"), Click("Mission1/Open"), Click("Briefing/Start"));
+
+        Vector2 Click(string button)
         {
-            RedirectStandardError = true,
-            WorkingDirectory = m_Folder,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["KESTROVA_DATA_DIR"] = m_Folder },
-        })!;
+            host.RunUntil(() => host.CanClick(button));
+            host.Run(2);
+            host.ClickButton(button);
+            return Controls.PointerPosition;
+        }
+    }
 
     private void ExpectComplaint(string complaint, string display)
     {
-        using var game = Start(display);
-        if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
-            game.Kill();
-        var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-
-        // The sound system may add grumbles of its own.
-        Assert.Contains(complaint, Assert.Single(lines, line => !line.StartsWith("ALSA", StringComparison.Ordinal)));
-        Assert.Equal(1, game.ExitCode);
+        using var game = new RunningGame(m_Folder, display);
+        var (exitCode, lines) = game.WaitForExit();
+        Assert.Contains(complaint, Assert.Single(lines));
+        Assert.Equal(1, exitCode);
     }
 }

@@ -9,6 +9,7 @@ var root = new RootCommand("Plays the real game with the real content in a scrat
     MissionCommand.Create(),
     MonkeyCommand.Create(),
     TourCommand.Create(),
+    KillsCommand.Create(),
     BenchCommand.Create(),
     LookCommand.Create(),
 };
