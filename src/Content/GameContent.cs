@@ -7,6 +7,9 @@ public static class GameContent
 {
     public const string FirstScene = "TitleScene";
 
+    /// <summary>The subfolder for files that name the types of an extension: it does not ship, and is read only with one.</summary>
+    public const string Workbench = "workbench";
+
     /// <summary>The data files that ship beside the program.</summary>
     public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
@@ -18,7 +21,8 @@ public static class GameContent
     {
         var library = Assets.Library = new();
         Assembly[] authors = [typeof(GameContent).Assembly, .. extensions];
-        files = new(folder, library, new Vocabulary(Layers.All, [typeof(Layers).Assembly, .. authors]), foreignFolders: ["languages", "imports"]);
+        string[] foreignFolders = extensions.Length > 0 ? ["languages", "imports"] : ["languages", "imports", Workbench];
+        files = new(folder, library, new Vocabulary(Layers.All, [typeof(Layers).Assembly, .. authors]), foreignFolders);
 
         // The files come first, so that a pack can make something for each of them.
         var packs = authors.SelectMany(assembly => assembly.GetTypes()).Where(type => type.IsAssignableTo(typeof(IContentPack)) && !type.IsAbstract);

@@ -56,6 +56,14 @@ public sealed class AssetLibrary
         return scene;
     }
 
+    /// <summary>Has everything built anew when it is next asked for.</summary>
+    internal void Forget()
+    {
+        m_Names.Clear();
+        foreach (var entry in m_Entries.Values)
+            entry.Value = null;
+    }
+
     internal bool IsBuilding(string name) => m_Entries.GetValueOrDefault(name)?.IsBuilding == true;
 
     /// <summary>Lets others refer to a thing that is still being filled in, so that two files can name each other.</summary>

@@ -51,7 +51,7 @@ public sealed partial class SceneObject
 
     private SceneObject MakeTwins(SceneObject? parent)
     {
-        var twin = new SceneObject(Name) { Tag = Tag, Layer = Layer, Parent = parent, m_Active = m_Active };
+        var twin = new SceneObject(Name) { Tag = Tag, Layer = Layer, Parent = parent, Origin = Origin, m_Active = m_Active };
         (twin.m_LocalPosition, twin.m_LocalRotation, twin.m_LocalScale) = (m_LocalPosition, m_LocalRotation, m_LocalScale);
         Twin = twin;
         foreach (var component in m_Components)

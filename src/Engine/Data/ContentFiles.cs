@@ -6,6 +6,8 @@ namespace Kestrova.Engine;
 /// <summary>The JSON files of a content folder, as entries of a library: "enemies/wasp.json" is "enemies/wasp".</summary>
 public sealed class ContentFiles
 {
+    private const int MostGenerations = 8;
+
     private readonly string m_Folder;
     private readonly AssetLibrary m_Library;
     private readonly Vocabulary m_Vocabulary;
@@ -43,24 +45,43 @@ public sealed class ContentFiles
             m_AsLoaded[name] = new ContentWriter(m_Library, m_Vocabulary).WriteDocument(m_Library.Get(name));
     }
 
-    /// <summary>Rewrites the files whose things have changed since <see cref="BeginEditing"/>, each atomically, and no others.</summary>
-    /// <returns>Their paths.</returns>
-    public IReadOnlyList<string> SaveChanges()
+    /// <summary>
+    /// Rewrites the files whose things have changed since <see cref="BeginEditing"/>, each atomically. Nothing is written until the
+    /// result is known to load, so after a change the library holds fresh things in place of the edited ones.
+    /// </summary>
+    /// <param name="exact">Things that must load as they stand now, even if a base of theirs has changed. Others follow their bases.</param>
+    /// <returns>The paths of the files.</returns>
+    public IReadOnlyList<string> SaveChanges(params IEnumerable<object> exact)
     {
-        var texts = new Dictionary<string, string>();
-        foreach (var (name, before) in m_AsLoaded.ToArray())
+        var writer = new ContentWriter(m_Library, m_Vocabulary);
+        var exactNames = exact.Select(m_Library.NameOf).ToHashSet();
+        var wanted = m_AsLoaded.Keys.Select(name => (Name: name, Writing: writer.WriteDocument(m_Library.Get(name))))
+            .Where(file => exactNames.Contains(file.Name) || Differs(file))
+            .ToList();
+
+        // A change to a base shows in the files made from it only when they are read again; each round settles one more generation.
+        var rewritten = new SortedSet<string>(StringComparer.Ordinal);
+        for (var round = 0; wanted.FindAll(Differs) is [var first, ..] unsettled; round++)
         {
-            var writer = new ContentWriter(m_Library, m_Vocabulary);
-            var after = m_AsLoaded[name] = writer.WriteDocument(m_Library.Get(name));
-            if (JsonNode.DeepEquals(before, after))
-                continue;
-            new DocumentPatcher(writer).Patch(m_Documents[name], before, after);
-            texts[Path.Combine(m_Folder, name + ".json")] = JsonLayout.Format(m_Documents[name]);
+            if (round == MostGenerations)
+                throw new ContentException($"{PathOf(first.Name)}: the changes cannot be written in a form that loads again.");
+            foreach (var (name, writing) in unsettled)
+            {
+                new DocumentPatcher(writer).Patch(m_Documents[name], m_AsLoaded[name], writing);
+                rewritten.Add(name);
+            }
+            m_Library.Forget();
+            BeginEditing();
         }
-        foreach (var (path, text) in texts)
-            new DiskFileSystem().WriteAtomically(path, Encoding.UTF8.GetBytes(text));
-        return [.. texts.Keys];
+
+        foreach (var name in rewritten)
+            new DiskFileSystem().WriteAtomically(PathOf(name), Encoding.UTF8.GetBytes(JsonLayout.Format(m_Documents[name])));
+        return [.. rewritten.Select(PathOf)];
+
+        bool Differs((string Name, JsonObject Writing) file) => !JsonNode.DeepEquals(m_AsLoaded[file.Name], file.Writing);
     }
+
+    private string PathOf(string name) => Path.Combine(m_Folder, name + ".json");
 
     private void Register(string name, string path)
     {

@@ -6,9 +6,20 @@ namespace Kestrova.Engine;
 internal sealed class ContentWriter(AssetLibrary library, Vocabulary vocabulary) : ValueWriter
 {
     private readonly Dictionary<JsonObject, Type> m_Types = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<JsonObject, string> m_Origins = new(ReferenceEqualityComparer.Instance);
     private SceneObject? m_Root;
 
     public JsonObject WriteDocument(object thing) => thing is SceneObject template ? WriteTemplate(template) : WriteRecord(thing, typeof(object));
+
+    /// <summary>For an object that this writer wrote: the library's template that it was copied from, and the writing of that.</summary>
+    public (string Name, JsonObject Writing)? OriginOf(JsonObject written)
+    {
+        if (!m_Origins.TryGetValue(written, out var name))
+            return null;
+        var writing = WriteDocument(library.Get(name));
+        writing.Remove("name");
+        return (name, writing);
+    }
 
     /// <summary>A copy of something that this writer wrote, without the fields that have their default value.</summary>
     public JsonNode? WithoutDefaults(JsonNode? node, JsonNode? defaults = null)
@@ -34,7 +45,7 @@ internal sealed class ContentWriter(AssetLibrary library, Vocabulary vocabulary)
         Asset asset when !Shapes.CanCreate(asset.GetType()) => asset.Name,
         Layer layer => layer.Name,
         LayerMask mask => mask == LayerMask.All ? "All" : Write(vocabulary.Layers.Where(mask.Contains).ToArray(), typeof(Layer[])),
-        Quaternion rotation => Write(rotation.EulerAngles, typeof(Vector3)),
+        Quaternion rotation => Write(Settled(rotation.EulerAngles), typeof(Vector3)),
         _ when Shapes.PositionalValues(value) is { } values => new JsonArray([.. values.Select(item => Write(item, item?.GetType() ?? typeof(object)))]),
         _ => base.Write(value, declared),
     };
@@ -49,6 +60,11 @@ internal sealed class ContentWriter(AssetLibrary library, Vocabulary vocabulary)
         m_Types[written] = record.GetType();
         return written;
     }
+
+    // Angles drift in their last digits on the way through a quaternion, and must not count as changed for that.
+    private static Vector3 Settled(Vector3 degrees) => new(Settled(degrees.X), Settled(degrees.Y), Settled(degrees.Z));
+
+    private static float Settled(float degrees) => MathF.Round(degrees, 2) % 360;
 
     private static string PathOf(SceneObject target) => target.Parent is null ? "" : $"{PathOf(target.Parent)}/{target.Name}".TrimStart('/');
 
@@ -88,8 +104,12 @@ internal sealed class ContentWriter(AssetLibrary library, Vocabulary vocabulary)
             ["children"] = Keyed(source.Children, child => child.Name, WriteObject),
         };
         m_Types[written] = typeof(SceneObject);
+        if (NamedOrigin(source) is { } origin)
+            m_Origins[written] = origin;
         return written;
     }
+
+    private string? NamedOrigin(SceneObject copy) => copy.Origin is { } origin ? library.NameOf(origin) ?? NamedOrigin(origin) : null;
 
     private JsonNode WriteReference(Entity entity, Type declared)
     {

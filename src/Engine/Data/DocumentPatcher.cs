@@ -20,10 +20,20 @@ internal sealed class DocumentPatcher(ContentWriter writer)
         foreach (var (key, value) in after)
         {
             if (!before.TryGetPropertyValue(key, out var old))
-                document[key] = writer.WithoutDefaults(value);
+                document[key] = Added(value);
             else if (!JsonNode.DeepEquals(old, value) && Patched(document[key], old, value, inherits) is var patched && (patched is null || patched != document[key]))
                 document[key] = patched;
         }
+    }
+
+    // A copy is written as its template and the difference, which also keeps what only code can make, such as meshes.
+    private JsonNode? Added(JsonNode? value)
+    {
+        if (value is not JsonObject copy || writer.OriginOf(copy) is not var (name, origin))
+            return writer.WithoutDefaults(value);
+        var document = new JsonObject { ["base"] = name };
+        Patch(document, origin, copy);
+        return document;
     }
 
     private JsonNode? Patched(JsonNode? authored, JsonNode? before, JsonNode? after, bool inherits)

@@ -93,6 +93,33 @@ public sealed class ContentFilesTests : IDisposable
         Assert.Equal((false, loaded, library.Get<SceneObject>("shot")), (pod.Enabled, pod.ammo, pod.racks[0].muzzle));
     }
 
+    [Theory]
+    [InlineData(false, 70, 5f)]
+    [InlineData(true, 50, 2f)]
+    public void A_template_follows_its_changed_base_unless_it_must_stay_exact(bool isExact, int health, float rate)
+    {
+        var library = Open(out var files);
+        files.BeginEditing();
+        var ship = library.Get<Armoury>("ship");
+        (ship.health, ship.racks[0].rate) = (70, 5);
+
+        Assert.Equal(isExact ? 2 : 1, files.SaveChanges(isExact ? [library.Get("elite")] : []).Count);
+
+        var elite = Open(out _).Get<Armoury>("elite");
+        Assert.Equal((health, rate, 9f), (elite.health, elite.racks[0].rate, elite.racks[1].rate));
+    }
+
+    [Fact]
+    public void Changes_that_would_not_load_again_are_not_written()
+    {
+        var library = Open(out var files);
+        files.BeginEditing();
+        library.Get<SceneObject>("ship").Child("Wing/Gun")!.Get<MeshRenderer>().mesh = new([]);
+
+        Assert.Throws<ContentException>(() => files.SaveChanges());
+        Assert.Equal(Ship, File.ReadAllText(PathOf("ship")));
+    }
+
     private AssetLibrary Open(out ContentFiles files)
     {
         var library = new AssetLibrary();
