@@ -21,11 +21,11 @@ public static class ShopScreen
             ActionButton = action,
             ActionText = action.Owner.Value("Caption", Area.Fill(8), TextStyle.Action.In(Emphasis.Reward.Ink)),
             purchasedEffect = ItemPage.EffectOn(details, "Purchased", "burst"),
+            shopGemItemAry = Assets.Get<ShopSkinSelect>("hangar/merchant").shopGemItemAry,
             ownerType = OwnerType.Merchant,
             itemType = ItemType.Parts,
             partsType = PartsType.Weapon,
         });
-        shop.GenerateShopGem();
         action.Bind(shop, it => it.TryBuySellAction());
 
         var sides = page.Body.EvenRow("Sides", Area.Row(0, 88), 8);

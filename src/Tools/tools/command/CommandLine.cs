@@ -25,10 +25,14 @@ public sealed class CommandLine(TextWriter output, TextWriter errors, bool shows
         var help = root.Options.OfType<HelpOption>().Single();
         help.Action = new HelpWithOperations((HelpAction)help.Action!);
 
+        var parsed = root.Parse(arguments);
+        if (parsed.Action is ParseErrorAction complaint)
+            complaint.ShowHelp = arguments.Length == 0;
+
         using var printer = new LogPrinter(output, showsColour);
         try
         {
-            return root.Parse(arguments).Invoke(new() { Output = output, Error = errors, EnableDefaultExceptionHandler = false });
+            return parsed.Invoke(new() { Output = output, Error = errors, EnableDefaultExceptionHandler = false });
         }
         catch (Exception exception)
         {
@@ -57,7 +61,8 @@ public sealed class CommandLine(TextWriter output, TextWriter errors, bool shows
 
     private Command SceneCommand()
     {
-        var name = new Argument<string>("name") { Description = "The scene." }.AcceptOnlyFromAmong([.. TrialScenes.All.Select(scene => scene.Name)]);
+        var name = new Argument<string>("name") { Description = "One of the scenes below.", HelpName = "name" };
+        name.AcceptOnlyFromAmong([.. TrialScenes.All.Select(scene => scene.Name)]);
         var command = new Command("scene", "Opens a prototype, the showcase or a trial scene in the window.") { name };
         command.SetAction(parsed => SceneWindow.Show(FolderOf(parsed), parsed.GetRequiredValue(name)));
         return command;
