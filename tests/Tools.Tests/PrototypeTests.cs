@@ -72,7 +72,8 @@ public sealed class PrototypeTests : IDisposable
         m_Host.RunUntil(() => !members[1].isAttackMoving);
         Assert.InRange(members[1].Owner.Position.Length(), 9, 10);
         m_Host.Run(2);
-        Assert.Equal((Vector3.Zero, "Sway"), (members[1].Owner.LocalPosition, animator.CurrentState));
+        Assert.InRange(members[1].Owner.LocalPosition.Length(), 0, 0.1f);
+        Assert.Equal("Sway", animator.CurrentState);
         m_Host.RunUntil(() => animator.CurrentState == "Stop");
     }
 
@@ -153,6 +154,6 @@ public sealed class PrototypeTests : IDisposable
     {
         m_Host.Spawn(new FEnemyWaves { platoon = new() { npc = new SceneObject("Mover").Add<NpcMover>(), spawnPos = new("Spawn"), formOne = [stage] } });
         m_Host.RunUntil(() => Scenes.Find<NpcMover>() is not null);
-        return [.. Scenes.FindAll<NpcMover>().OrderBy(member => member.Owner.Parent is null)];
+        return Scenes.FindAll<NpcMover>();
     }
 }

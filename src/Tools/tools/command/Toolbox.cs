@@ -82,14 +82,14 @@ public static class Toolbox
     private static IEnumerable<NpcLevelGroup> Stages(Workbench bench)
     {
         var sheet = bench.Load<NpcLevelAttribute>("balance");
-        sheet.Enlist(bench.Under<Npc>);
+        sheet.Enlist(bench.Take<Npc>);
         return Wildcards.Choose(sheet.npcLevelGroups, stage => $"{stage.stageLevel}", bench.Subjects, "stage");
     }
 
     // The list is put together in code, but its records are files. Its two inputs are what the missions have now.
     private static SinglePlayerMapList Campaign(Workbench bench)
     {
-        var missions = bench.Under<SinglePlayerMapDetails>("missions/");
+        var missions = bench.Take<SinglePlayerMapDetails>("missions/");
         return new()
         {
             m_Details = [.. missions],

@@ -43,25 +43,30 @@ public sealed class Workbench
     }
 
     /// <summary>The subjects of this run that are, or carry, a <typeparamref name="T"/>.</summary>
-    public T[] Chosen<T>() where T : class =>
-    [
-        .. Subjects.SelectMany(subject => Under<T>(subject) is [_, ..] found
-            ? found
-            : throw new ToolException($"No content file at \"{subject}\" holds a {typeof(T).Name}. What is built in code cannot be changed here."))
-            .Distinct(),
-    ];
+    public T[] Chosen<T>() where T : class => [.. Subjects.SelectMany(Required<T>).Distinct()];
+
+    /// <summary>As <see cref="Under{T}"/>, for things to change: they are saved as the run leaves them, whatever becomes of their bases.</summary>
+    public T[] Take<T>(string subject) where T : class
+    {
+        var things = Under<T>(subject);
+        m_WorkedOn.AddRange(things.Select(thing => thing is Component component ? component.Owner : (object)thing));
+        return things;
+    }
 
     /// <summary>Every <typeparamref name="T"/> in the file of a name, or in the files under a prefix that ends in a slash.</summary>
-    public T[] Under<T>(string subject) where T : class
-    {
-        var names = m_Files.Names.Where(name => subject.EndsWith('/') ? name.StartsWith(subject, StringComparison.Ordinal) : name == subject);
-        var things = names.Select(Library.Get).Where(thing => Within(thing) is not null).ToList();
-        m_WorkedOn.AddRange(things);
-        return [.. things.Select(thing => Within(thing)!)];
-
-        static T? Within(object thing) => thing as T ?? (thing as SceneObject)?.Find<T>();
-    }
+    public T[] Under<T>(string subject) where T : class =>
+    [
+        .. m_Files.Names
+            .Where(name => subject.EndsWith('/') ? name.StartsWith(subject, StringComparison.Ordinal) : name == subject)
+            .Select(Library.Get)
+            .Select(thing => thing as T ?? (thing as SceneObject)?.Find<T>())
+            .OfType<T>(),
+    ];
 
     /// <returns>The paths of the files that changed.</returns>
     public IReadOnlyList<string> Save() => m_Files.SaveChanges(m_WorkedOn);
+
+    private T[] Required<T>(string subject) where T : class => Take<T>(subject) is [_, ..] found
+        ? found
+        : throw new ToolException($"No content file at \"{subject}\" holds a {typeof(T).Name}. What is built in code cannot be changed here.");
 }

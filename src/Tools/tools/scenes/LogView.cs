@@ -7,6 +7,9 @@ public sealed class LogView : Component
 
     public Text label = null!;
 
+    /// <summary>The beginnings of lines that have nothing to do with the trial.</summary>
+    public string[] ignored = [];
+
     private readonly Queue<string> m_Lines = [];
 
     protected override void OnEnable() => Log.Sink += Show;
@@ -15,6 +18,8 @@ public sealed class LogView : Component
 
     private void Show(LogLevel level, string line)
     {
+        if (ignored.Any(start => line.StartsWith(start, StringComparison.Ordinal)))
+            return;
         m_Lines.Enqueue(line.Trim('*', '-', ' '));
         if (m_Lines.Count > LineCount)
             m_Lines.Dequeue();

@@ -47,7 +47,7 @@ internal static class MechanismScenes
         var hauler = set.Put(TrialSet.Craft("enemies/transport", 1.4f), 0, 32, 180);
         hauler.Add(new SphereCollider { radius = 4 });
         hauler.Add<TriggerTest>();
-        var rock = set.Put(TrialSet.Craft("props/meteor", 1.3f), 2, 66);
+        var rock = set.Put(TrialSet.Craft("props/meteor", 1.3f), -4.5f, 62);
         rock.Add(new SphereCollider { radius = 2.2f });
         rock.Add(new Body { constantForce = new(0, 0, -9), drag = 0.4f, frozen = FrozenAxes.Y });
     }
@@ -89,14 +89,18 @@ internal static class MechanismScenes
 
     public static void Gizmos(TrialSet set)
     {
+        // Far enough back, and low enough, to see the whole of a search sphere.
+        set.Camera.Owner.Place(new(0, 200, -200), Quaternion.Euler(44, 0, 0));
+        set.Camera.farPlane = 800;
+
         Assets.Template($"{GameContent.Workbench}/markers").Copy(set.Scene);
-        var decoy = set.Put(TrialSet.Craft("enemies/raider", 1.3f), 0, 44, 180);
+        var decoy = set.Put(TrialSet.Craft("enemies/raider", 3), 0, 44, 180);
         (decoy.Tag, decoy.Layer) = (Tags.Enemy, Layers.Players);
         decoy.Add(new SphereCollider { isTrigger = true, radius = 3 });
         decoy.Add(TrialSet.Swinging(20, 8));
         set.Point("Gizmos", 0, 0).Add(new GizmoView
         {
-            lineTemplate = new SceneObject("Line").Add(new Line { width = 0.4f, material = Assets.Material("materials/fx/blend") }),
+            lineTemplate = new SceneObject("Line").Add(new Line { width = 1, material = Assets.Material("materials/fx/blend") }),
             cubeTemplate = new SceneObject("Cube").Add(new MeshRenderer { mesh = Solids.Block(Color.White, 1, 1, 1, 0.08).ToMesh() }),
         });
     }

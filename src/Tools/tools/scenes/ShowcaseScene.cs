@@ -8,7 +8,7 @@ internal static class ShowcaseScene
     public static void Build(TrialSet set)
     {
         var map = set.Point("Lists", 0, 0).Add(ShowcaseLists.Gather());
-        (map.startPoint, map.xOffset, map.zOffset, map.offsetCount) = (set.Point("Grid", -22.5f, 54, 180), 7.5f, 8, 7);
+        (map.startPoint, map.xOffset, map.zOffset, map.offsetCount) = (set.Point("Grid", -22.5f, 48, 180), 7.5f, 8, 7);
         map.projectile = [.. Assets.Library.NamesOf<SceneObject>("effects/bolt/").Select(name => set.Put(Assets.Template(name).CopyAsTemplate(), 0, 200))];
 
         var plane = set.Put(TrialSet.Craft("planes/kestrel", 1.3f), 0, 0);
@@ -29,7 +29,7 @@ internal static class ShowcaseScene
 
         foreach (var x in (float[])[-16, 0, 16])
         {
-            var target = set.Put(TrialSet.Craft("enemies/gunship"), x, 60, 180);
+            var target = set.Put(TrialSet.Craft("enemies/gunship"), x, 55, 180);
             target.Add(new SphereCollider { isTrigger = true, radius = 4 });
             target.Add(new Npc { m_MaximumHealth = 5000, m_Explosion = Assets.Template("effects/explosion/medium") });
         }

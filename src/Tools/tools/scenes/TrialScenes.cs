@@ -16,7 +16,7 @@ public sealed class TrialScenes : IContentPack
         new("items", "A fountain of fifty coins.", "city-1", MechanismScenes.Items),
         new("path", "Ten enemies on one path tween.", "sea-3", MechanismScenes.Path),
         new("mesh", "A plane and its escort, merged into one mesh.", "sea-2", MechanismScenes.MergedMesh),
-        new("gizmos", "The markers of workbench/markers.json, and a target search.", "orbit-2", MechanismScenes.Gizmos),
+        new("gizmos", "The markers of workbench/markers.json, and a target search.", "city-3", MechanismScenes.Gizmos),
         new("pool", "Pooled enemy fire, and a grid of pooled copies.", "city-4", BenchScenes.Pooled),
         new("copies", "A grid of two hundred plain copies of an effect.", "orbit-4", BenchScenes.Plain),
     ];

@@ -6,14 +6,16 @@ public sealed class TrialSet
     private const int ButtonsInRow = 3;
     private const float RowHeight = 96;
 
+    private static readonly string[] s_SceneryChatter = ["Segment", "Spare Segment", "Selected Track"];
+
     private readonly SceneObject m_Canvas;
     private readonly List<SceneObject> m_Rows = [];
 
     public TrialSet(SceneObject scene, TrialScene trial)
     {
         Scene = scene;
-        foreach (var name in (string[])[$"scenery/{trial.Landscape}", "cameras/play"])
-            Assets.Template(name).Copy(scene);
+        Assets.Template($"scenery/{trial.Landscape}").Copy(scene);
+        Camera = Assets.Template("cameras/play").Copy(scene).FindInChildren<Camera>()!;
         Point("Layers", 0, 0).Add<LayerMatrix>();
         Pools = Point("Pools", 0, 0).Add<PoolManager>();
 
@@ -21,11 +23,13 @@ public sealed class TrialSet
         m_Canvas.Surface("Shade", "fade", Area.Row(0, 420), Palette.Night.WithAlpha(0.9f));
         m_Canvas.Value("Title", Area.Row(24, 72, Containers.Margin), TextStyle.Title.Left, trial.Name);
         Caption = m_Canvas.Value("Caption", Area.Row(96, 44, Containers.Margin), TextStyle.Caption.Left.In(Palette.Cyan), trial.Summary);
-        m_Canvas.Add(new LogView { label = m_Canvas.Value("Log", Area.Row(148, 150, Containers.Margin), TextStyle.Caption.TopLeft.Rimmed) });
+        var log = m_Canvas.Value("Log", Area.Row(148, 150, Containers.Margin), TextStyle.Caption.TopLeft.Rimmed);
+        m_Canvas.Add(new LogView { label = log, ignored = s_SceneryChatter });
         m_Canvas.Button("Restart", Area.TopRight(Containers.Margin, 20, 260, 72), "Restart").Bind(m_Canvas, _ => Scenes.Load(trial.Name));
     }
 
     public SceneObject Scene { get; }
+    public Camera Camera { get; }
     public PoolManager Pools { get; }
 
     /// <summary>The line under the heading.</summary>

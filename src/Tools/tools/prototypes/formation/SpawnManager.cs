@@ -55,7 +55,7 @@ public sealed class SpawnManager : Component
             foreach (var (mover, slot) in targetMoverList.Zip(slots))
             {
                 Send(mover, slot);
-                Log.Info($"TargetVector : {slot.Position}");
+                Log.Info($"TargetVector : {slot.Position:0.0}");
             }
             yield return Wait.Seconds(nextFormWait);
         }
