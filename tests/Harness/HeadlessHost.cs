@@ -59,6 +59,8 @@ public class HeadlessHost : IDisposable
     /// <summary>The real time that each frame stands for.</summary>
     public float FrameSeconds { get; set; } = 1 / 60f;
 
+    public Action? BeforeFrame { get; set; }
+
     /// <summary>Runs after every frame; a window draws here.</summary>
     public Action? AfterFrame { get; set; }
 
@@ -94,6 +96,7 @@ public class HeadlessHost : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            BeforeFrame?.Invoke();
             World.RunFrame(FrameSeconds);
             AfterFrame?.Invoke();
             ThrowFault();

@@ -84,13 +84,16 @@ internal sealed class PhysicsSpace
         if (crowd.Count < few.Count)
             (crowd, few) = (few, crowd);
         few.PrepareSearch();
+        var (crowdLayer, fewLayer) = (crowd.Members[0].Owner.Layer, few.Members[0].Owner.Layer);
         foreach (var seeker in crowd.Members)
         {
+            if (seeker.ignoredLayers.Contains(fewLayer))
+                continue;
             m_Near.Clear();
             few.Search(seeker.Reach, m_Near);
             foreach (var found in m_Near)
             {
-                if (crowd != few || seeker.Life < found.Life)
+                if ((crowd != few || seeker.Life < found.Life) && !found.ignoredLayers.Contains(crowdLayer))
                     Contacts.Examine(seeker, found);
             }
         }

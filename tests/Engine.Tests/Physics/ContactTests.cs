@@ -59,7 +59,7 @@ public sealed class ContactTests : PhysicsFixture
     }
 
     [Fact]
-    public void TheMatrixAndIgnoredPairsHoldBackContactsUntilTheyChange()
+    public void TheMatrixAndIgnoredPairsAndLayersHoldBackContactsUntilTheyChange()
     {
         Physics.SetContactLayers(Shots, Targets);
         var a = Put("a", Vector3.Zero, Ball(), Shots);
@@ -72,6 +72,14 @@ public sealed class ContactTests : PhysicsFixture
         Assert.Empty(Diary);
 
         Physics.IgnorePair(b, a, false);
+        foreach (var (one, other) in new[] { (a, b), (b, a) })
+        {
+            one.ignoredLayers = other.Owner.Layer;
+            Host.RunFrames();
+            one.ignoredLayers = LayerMask.None;
+        }
+        Assert.Empty(Diary);
+
         Host.RunFrames();
         Assert.Equal(["a enters b"], Diary);
     }

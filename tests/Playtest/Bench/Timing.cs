@@ -8,6 +8,7 @@ internal sealed class Timing(IEnumerable<double> milliseconds)
     private readonly double[] m_Sorted = [.. milliseconds.Order()];
 
     public double Median => Percentile(50);
+    public double Mean => m_Sorted.Average();
 
     /// <summary>Times an action after a second of warming up, by which time the optimising compiler has been over it.</summary>
     /// <param name="between">Runs before each run, off the clock.</param>

@@ -8,6 +8,9 @@ public abstract class Collider : Component
 
     public Vector3 center;
 
+    /// <summary>Layers that this collider passes through unnoticed, although its own layer meets them. Queries still find it.</summary>
+    public LayerMask ignoredLayers;
+
     /// <summary>Where it stood at the last step or query.</summary>
     internal Shape Shape;
 
