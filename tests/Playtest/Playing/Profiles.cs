@@ -11,16 +11,6 @@ internal enum ProfileKind
     Par,
 }
 
-/// <summary>The plane, parts and skills that a player flies a mission with.</summary>
-internal sealed class Loadout
-{
-    public int level;
-    public int plane;
-    public PartsData[] parts = [];
-    public int[] activeSkills = [];
-    public int[] passiveSkills = [];
-}
-
 /// <summary>Writes the save that a single mission is played from. The par loadouts are those that a recorded campaign arrived with, one a line.</summary>
 internal static class Profiles
 {
@@ -41,34 +31,6 @@ internal static class Profiles
         }
         settings.levelDifficulty = 0;
         if (kind == ProfileKind.Par)
-            Apply(Json.Read<Loadout>(File.ReadLines(ParFile).ElementAt(stage)), host.Profile);
+            Json.Read<Loadout>(File.ReadLines(ParFile).ElementAt(stage)).GiveTo(host.Profile);
     }
-
-    public static Loadout LoadoutOf(PlayerDataManager profile) => new()
-    {
-        level = profile.GetPlayerLevel(),
-        plane = profile.selectedPlane,
-        parts = Copier.Clone(profile.GetEquippedPartsList().ToArray()),
-        activeSkills = [.. Enumerable.Range(0, profile.GetNumberOfActiveSkill()).Select(index => profile.GetSkillLevel(SkillType.Active, index))],
-        passiveSkills = [.. Enumerable.Range(0, profile.GetNumberOfPassiveSkill()).Select(index => profile.GetSkillLevel(SkillType.Passive, index))],
-    };
-
-    public static void Apply(Loadout loadout, PlayerDataManager profile)
-    {
-        while (profile.GetPlayerLevel() < loadout.level)
-            profile.GainExp((int)Math.Max(profile.GetLeftExp() - profile.GetCurrExp(), 1));
-        profile.SetPlaneUnlocked(loadout.plane, true);
-        profile.selectedPlane = loadout.plane;
-        foreach (var (position, part) in loadout.parts.Index())
-        {
-            var mounted = profile.GetEquippedItemByPos(position);
-            (mounted.partsId, mounted.level, mounted.attachedGem) = (part.partsId, part.level, part.attachedGem);
-        }
-        foreach (var (index, level) in loadout.activeSkills.Index())
-            Learn(profile.GetActiveSkillData(index), level);
-        foreach (var (index, level) in loadout.passiveSkills.Index())
-            Learn(profile.GetPassiveSkillData(index), level);
-    }
-
-    private static void Learn(SkillData skill, int level) => (skill.unlocked, skill.level) = (level > 0, level);
 }
