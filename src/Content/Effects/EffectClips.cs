@@ -11,6 +11,9 @@ internal sealed class EffectClips : IContentPack
             new Clip(1.6f).Eased(Ease.InOutSine).Turn("", (0, 0, 0, -28), (0.8f, 0, 0, 28), (1.6f, 0, 0, -28)).Looping());
         library.Add("clips/fx/number", () => FloatUp(0.7f, rise: 3));
         library.Add("clips/fx/notice", () => FloatUp(1.4f, rise: 4));
+        library.Add("clips/fx/pod-drift", () => new Clip(13)
+            .Active("Lane", (0, true), (13, false))
+            .Position("Lane", (0, 0, 0, 0), (13, 0, 0, -132)));
         library.Add("clips/fx/crate-drop", () => new Clip(5)
             .Field<HotdropLight>("", nameof(HotdropLight.m_DropRatio), (0, 0), (5, 1))
             .Scale("Drop", (0, 0), (0.4f, 1.4f, Ease.OutBack), (5, 1))

@@ -52,6 +52,9 @@ public static class BossMoves
                 .Turn("", Round(angle => new(0, 0, bank * MathF.Cos(angle))));
         }
 
+        /// <summary>Starts a fire group of the manual gun on the boss's child "Cues", for a volley that must keep time with a pose.</summary>
+        public Clip Firing(float time, int group) => clip.Call(time, nameof(AdvancedWeaponCtrl.StartFire), group, "Cues");
+
         /// <summary>Turns the right part by these angles and its left twin by their mirror image; the "#" in the path stands for R and L.</summary>
         public Clip TurnPair(string path, params ClipKey[] keys) => clip
             .Turn(path.Replace('#', 'R'), keys)

@@ -37,11 +37,11 @@ internal static class CapitalShips
 
     private static Model Minelayer()
     {
-        var head = Wing(Venom, Bone, 1, (0, 3.3, 0.9), (2.2, 2.7, 1, 0, Moss), (3.5, 1.7, 0.5));
-        var rail = Loft(Section.Boxy, Moss, (1.4, 0.45, 0.4), (0, 0.45, 0.4, Venom), (-2.4, 0.4, 0.35, Hazard), (-2.9, 0.36, 0.3))
-            + Nozzle(0.36, Acid).At(0, 0, -3.3);
+        var head = Wing(Hazard, Bone, 1, (0, 3.3, 0.9), (2.2, 2.7, 1, 0, Slate), (3.5, 1.7, 0.5));
+        var rail = Loft(Section.Boxy, Slate, (1.4, 0.45, 0.4), (0, 0.45, 0.4, Hazard), (-2.4, 0.4, 0.35, Crimson), (-2.9, 0.36, 0.3))
+            + Nozzle(0.36, Ember).At(0, 0, -3.3);
         var mine = Orb(Crimson, 0.52, 0) + Spike(Bone, 0.14, 0.5).At(0, 0, 0.35).Around(6) + Lamp(Ember, 0.24).At(0, 0.5, 0);
-        return new Model((head + rail.At(1.4, 0, 0) + Lamp(Acid, 0.3).At(3.1, 0.25, 1.3)).Mirrored()
+        return new Model((head + rail.At(1.4, 0, 0) + Lamp(Ember, 0.3).At(3.1, 0.25, 1.3)).Mirrored()
             + mine.Row(3, 0, 0, -1.45).At(0, 0.1, 0.2)
                 + Block(Slate, 0.4, 0.2, 4.2).At(0, -0.5, -0.9) + Canopy(Ember, 1, 1.7).At(0, 0.4, 2.1))
             .Point("Gun", 0, 0, 3.3).Point("Chute", 0, 0, -3.4, 180).Points("Engine", 1.4, 0, -3.4);

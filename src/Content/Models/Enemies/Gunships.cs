@@ -40,11 +40,11 @@ internal static class Gunships
 
     private static Model Copter()
     {
-        var hull = Loft(Section.Chined, Bone, (2.7, 0.2, 0.16), (2, 0.62, 0.45, Venom), (0.6, 0.9, 0.7), (-0.7, 0.72, 0.6, Moss),
-            (-1.4, 0.28, 0.28, Venom), (-3.6, 0.15, 0.15))
+        var hull = Loft(Section.Chined, Bone, (2.7, 0.2, 0.16), (2, 0.62, 0.45, Hazard), (0.6, 0.9, 0.7), (-0.7, 0.72, 0.6, Orange),
+            (-1.4, 0.28, 0.28, Hazard), (-3.6, 0.15, 0.15))
             .Banded(Bone, -2.6, -2.2);
-        var side = Wing(Moss, Venom, 0.2, (0.6, 0.8, -0.3), (1.9, 0.6, -0.1)) + Launcher(Venom, Flare, 2, 0.36, 1.2).At(1.75, 0.1, 1)
-            + Wing(Venom, Bone, 0.12, (0, -3, -3.7), (1, -3.4, -3.85)) + Nacelle(Ash, Slate, 0.26, 1.3, Ember).At(0.62, 0.5, -0.9);
+        var side = Wing(Orange, Hazard, 0.2, (0.6, 0.8, -0.3), (1.9, 0.6, -0.1)) + Launcher(Hazard, Flare, 2, 0.36, 1.2).At(1.75, 0.1, 1)
+            + Wing(Hazard, Bone, 0.12, (0, -3, -3.7), (1, -3.4, -3.85)) + Nacelle(Ash, Slate, 0.26, 1.3, Ember).At(0.62, 0.5, -0.9);
         return new Model(hull + Canopy(Ember, 0.8, 1.6).At(0, 0.36, 1.6) + side.Mirrored() + Barrel(0.09, 0.9).At(0, -0.15, 2.5)
             + Lathe(6, Slate, (0.5, 0.4), (1.1, 0.15)))
             .Part("Rotor", Rotor(4, 3, Ash, Hazard), y: 1.1).Point("Gun", 0, 0, 3.4).Points("Gun", 1.75, 0, 1.4);

@@ -14,6 +14,7 @@ public sealed class PropModels : IContentPack
             ["missile"] = () => Guided(Bone, Crimson, Ember),
             ["rocket"] = () => Guided(Pearl, Cobalt, Ion).Scaled(0.7),
             ["torpedo"] = Torpedo,
+            ["drop-pod"] = DropPod,
             ["bomb"] = Bomb,
             ["mine"] = () => Mine().Scaled(0.6),
             ["meteor"] = Meteor,
@@ -43,6 +44,10 @@ public sealed class PropModels : IContentPack
         Tube(8, Flare, (1.9, 0), (1.7, 0.32, Hazard), (1.2, 0.48, Slate), (0.9, 0.48, Hazard), (0.7, 0.48, Ash), (-0.9, 0.46, Iron),
             (-1.6, 0.2, Ember), (-2.3, 0))
         + Plate(Crimson, 0.08, 0, (0.2, -0.7), (0.9, -1.3), (0.9, -1.8), (0.2, -1.55)).AroundZ(4);
+
+    private static Shape DropPod() =>
+        Tube(8, Ion, (2, 0), (1.7, 0.55, Pearl), (1, 1.05, Teal), (0.5, 1.15, Pearl), (-0.8, 1.15, Teal), (-1.3, 1, Iron), (-1.7, 0.6))
+        + Plate(Teal, 0.14, 0, (0.8, 0), (1.8, -1.1), (1.8, -2.1), (0.8, -1.4)).AroundZ(4) + Lamp(Ion, 0.5).At(0, 1.1, 0);
 
     private static Shape Bomb() => Tube(8, Flare, (1.1, 0), (0.85, 0.42, Crimson), (0.35, 0.62, Hazard), (0.1, 0.62, Crimson),
         (-0.4, 0.5, Iron), (-1, 0.16))
