@@ -34,7 +34,8 @@ public sealed class AssetToolTests : IDisposable
         var game = m_Content.AsTheGameLoadsIt();
         var flare = game.Get<SceneObject>("trial/flare");
         var (system, sound, tail) = (flare.Get<Particles>(), flare.Get<SoundSource>(), flare.Child("Tail")!);
-        Assert.All([system.castsLight, system.collides, system.castsShadow, flare.Get<SoundSpawn>().Enabled, tail.Get<Trail>().destroysWhenFaded], Assert.False);
+        Assert.All([system.castsLight, system.collides, system.castsShadow, flare.Get<SoundSpawn>().Enabled,
+            tail.Get<Trail>().destroysWhenFaded], Assert.False);
         Assert.Equal([false, true], flare.FindAllInChildren<Particles>(includeInactive: true).Select(each => each.trailMaterial is not null));
         Assert.Equal((Fader.SFXVolume, 0, Fader.MusicVolume), (sound.output, sound.spatialBlend, tail.Get<SoundSource>().output));
         Assert.IsType<SoundSource>(Assert.Single(flare.Child("Light")!.Components));
@@ -57,7 +58,8 @@ public sealed class AssetToolTests : IDisposable
         int[] Orders(string prefix)
         {
             var game = m_Content.AsTheGameLoadsIt();
-            var renderers = game.NamesOf<SceneObject>(prefix).SelectMany(name => game.Get<SceneObject>(name).FindAllInChildren<Renderer>(includeInactive: true));
+            var renderers = game.NamesOf<SceneObject>(prefix)
+                .SelectMany(name => game.Get<SceneObject>(name).FindAllInChildren<Renderer>(includeInactive: true));
             return [.. renderers.Where(renderer => renderer is Particles or Trail).Select(renderer => renderer.sortingOrder)];
         }
     }
@@ -93,7 +95,8 @@ public sealed class AssetToolTests : IDisposable
         var game = m_Content.AsTheGameLoadsIt();
         Assert.Equal(
             [(true, -29999, 1), (true, -29998, 1)],
-            game.NamesOf<Material>("trial/").Select(game.Get<Material>).Select(each => (each.instancing, each.renderQueue, each.GetFloat("_InvFade"))));
+            game.NamesOf<Material>("trial/").Select(game.Get<Material>)
+                .Select(each => (each.instancing, each.renderQueue, each.GetFloat("_InvFade"))));
         Assert.Equal(1, m_Content.Output.Split("SoftParticleFactor > 1").Length - 1);
     }
 

@@ -17,7 +17,8 @@ public sealed class BalanceSheetTests : IDisposable
             """);
         m_Content.Write("trial/boss", """
             { "components": { "Npc": { "m_MaximumHealth": 900 }, "AdvancedWeaponCtrl": { "fireSetListGroup": [
-              { "fireSetList": [{ "damage": 1 }, { "damage": 2, "isAddForce": false, "missileSpeed": 70 }] }, { "fireSetList": [{ "damage": 3 }] }] } } }
+              { "fireSetList": [{ "damage": 1 }, { "damage": 2, "isAddForce": false, "missileSpeed": 70 }] },
+              { "fireSetList": [{ "damage": 3 }] }] } } }
             """);
         m_Content.Write("trial/twin", """{ "base": "trial/boss" }""");
     }

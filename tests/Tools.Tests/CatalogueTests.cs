@@ -17,7 +17,8 @@ public sealed class CatalogueTests : IDisposable
         library.PartsAttributeSetting();
         library.m_PlaneParts[1].attrs.attAry[0].val = 50;
 
-        Assert.Equal([(50, 0), (6, 0), (3, 0.02f), (0.2f, 0.01f)], library.m_PlaneParts.SelectMany(part => part.attrs.attAry).Select(line => (line.val, line.mod)));
+        Assert.Equal([(50, 0), (6, 0), (3, 0.02f), (0.2f, 0.01f)],
+            library.m_PlaneParts.SelectMany(part => part.attrs.attAry).Select(line => (line.val, line.mod)));
         Assert.Equal([6f, 9f], library.STDA.Select(preset => preset.attAry[0].val));
     }
 
@@ -64,11 +65,13 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void Missiles_go_to_the_slot_of_their_letter_and_odd_names_are_dropped()
     {
-        var library = Library(Part(PartsType.Weapon, "many"), Part(PartsType.Weapon, "one"), Part(PartsType.Weapon, "other") with { colorMissile = [Missile("Own")] });
+        var library = Library(Part(PartsType.Weapon, "many"), Part(PartsType.Weapon, "one"),
+            Part(PartsType.Weapon, "other") with { colorMissile = [Missile("Own")] });
 
         library.ColorMissileMap([Map("many", "CAN_P", "CAN", "CAN_Q", "CAN_3", "CAN_R2"), Map("one", "X")]);
 
-        Assert.Equal([",CAN_R2,,,CAN_P", "X", "Own"], library.m_PlaneParts.Skip(1).Select(part => string.Join(',', part.colorMissile.Select(each => each?.Owner.Name))));
+        Assert.Equal([",CAN_R2,,,CAN_P", "X", "Own"],
+            library.m_PlaneParts.Skip(1).Select(part => string.Join(',', part.colorMissile.Select(each => each?.Owner.Name))));
 
         static WeaponMap Map(string weapon, params string[] missiles) =>
             new() { weaponParts = new SceneObject(weapon).Add<Parts>(), colorMis = Array.ConvertAll(missiles, Missile) };

@@ -99,7 +99,8 @@ public sealed class CommandLineTests : IDisposable
 
         var game = m_Content.AsTheGameLoadsIt();
         foreach (var script in (string[])["normal", "hard", "nightmare"])
-            Assert.All(game.Get<EnemyWaves>($"missions/01/{script}").battalion, (wave, index) => Assert.Matches($@"^\({index}\)[^(]*$", wave.companyId));
+            Assert.All(game.Get<EnemyWaves>($"missions/01/{script}").battalion, (wave, index) =>
+                Assert.Matches($@"^\({index}\)[^(]*$", wave.companyId));
         var map = game.Get<SinglePlayerMapList>("lists/missions")[0];
         Assert.Equal((map.m_SceneName, "1", true), (map.m_Name, map.m_Id, map.m_IsLocked));
     }
@@ -111,7 +112,8 @@ public sealed class CommandLineTests : IDisposable
         m_Content.Edit<PlaneDisplay>("planes/kestrel", display => display.tempPartsPrefab[0] = Assets.Get<Parts>("parts/trial"));
 
         m_Content.Run("mounts SetTempParts --on planes/kestrel");
-        Assert.Equal(2, Mounted().Count(part => part.Owner.FindInChildren<MeshRenderer>()?.mesh is not null && part.shotSpawn[0]!.IsWithin(part.Owner)));
+        Assert.Equal(2, Mounted().Count(part =>
+            part.Owner.FindInChildren<MeshRenderer>()?.mesh is not null && part.shotSpawn[0]!.IsWithin(part.Owner)));
         m_Content.Run("mounts DeSetTempParts --on planes/kestrel");
         Assert.Empty(Mounted());
 

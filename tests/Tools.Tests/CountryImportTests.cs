@@ -28,7 +28,8 @@ public sealed class CountryImportTests : IDisposable
     public void Steps_can_be_repeated_and_duplicates_in_the_input_are_reported()
     {
         m_Content.Write("imports/countries-short", """
-            { "items": [{ "nation": " Andorra ", "abb": "ad / and / x" }, { "nation": "Left out", "abb": " XK / XKX" }, { "nation": "Nowhere", "abb": "QQ" }] }
+            { "items": [{ "nation": " Andorra ", "abb": "ad / and / x" }, { "nation": "Left out", "abb": " XK / XKX" },
+                { "nation": "Nowhere", "abb": "QQ" }] }
             """);
         m_Content.Write("imports/countries", """
             { "items": [{ "alpha2": "AD", "countrycode": "020", "region": "Europe" }, { "alpha2": "ad", "countrycode": "21" }] }
@@ -37,7 +38,8 @@ public sealed class CountryImportTests : IDisposable
         m_Content.Run("country-import LoadJsonDataShort LoadJsonData LoadJsonData FlagMapping FlagMapping LoadJsonDataNRM FlagNullCheck InsertCountry");
 
         Assert.Equal(["Andorra|20|AD|AND|Andorra|Europe|sprites/flags/ad", "Nowhere|0|QQ||Nowhere||"], Countries());
-        Assert.All(["Total Flags : 3", "the first is kept : AD", "error: Not contain", "QQ, Nowhere"], line => Assert.Contains(line, m_Content.Output));
+        Assert.All(["Total Flags : 3", "the first is kept : AD", "error: Not contain", "QQ, Nowhere"], line =>
+            Assert.Contains(line, m_Content.Output));
     }
 
     [Theory]
@@ -74,5 +76,6 @@ public sealed class CountryImportTests : IDisposable
 
     private string[] Countries() => Array.ConvertAll(
         m_Content.AsTheGameLoadsIt().Get<CountryLibrary>(Catalogue).m_CountryArray,
-        country => string.Join('|', country.id, country.numeric, country.abbName, country.abb3Name, country.fullName, country.region, country.flag?.Name));
+        country => string.Join('|', country.id, country.numeric, country.abbName, country.abb3Name,
+            country.fullName, country.region, country.flag?.Name));
 }

@@ -13,7 +13,8 @@ public sealed class PrototypeTests : IDisposable
     public void Ten_members_share_three_paths_and_then_settle_in_their_slots()
     {
         var slots = Slots(10, z: 50);
-        var members = Launch(new FormationOne { formationList = slots, pathObject = [Path(-100), Path(0), Path(100)], pathInterval = 0, groupSpeed = 500 });
+        var members = Launch(
+            new FormationOne { formationList = slots, pathObject = [Path(-100), Path(0), Path(100)], pathInterval = 0, groupSpeed = 500 });
 
         m_Host.Run(1.8f);
         Assert.Equal([-1, -1, -1, -1, 0, 0, 0, 0, 1, 1], members.Select(member => Maths.RoundToInt(member.Owner.Position.X / 100)));
@@ -152,7 +153,8 @@ public sealed class PrototypeTests : IDisposable
 
     private List<NpcMover> Launch(FormationOne stage)
     {
-        m_Host.Spawn(new FEnemyWaves { platoon = new() { npc = new SceneObject("Mover").Add<NpcMover>(), spawnPos = new("Spawn"), formOne = [stage] } });
+        m_Host.Spawn(
+            new FEnemyWaves { platoon = new() { npc = new SceneObject("Mover").Add<NpcMover>(), spawnPos = new("Spawn"), formOne = [stage] } });
         m_Host.RunUntil(() => Scenes.Find<NpcMover>() is not null);
         return Scenes.FindAll<NpcMover>();
     }

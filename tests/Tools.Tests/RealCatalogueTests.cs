@@ -18,7 +18,8 @@ public sealed class RealCatalogueTests : IDisposable
 
         var game = m_Content.AsTheGameLoadsIt();
         var (parts, gems) = (game.Get<PlanePartsLibrary>(PartCatalogue), game.Get<PartsGemLibrary>("catalogues/gems"));
-        Assert.All(parts.m_PlaneParts.Skip(1), part => Assert.Equal(parts.STDA[part.partsType == PartsType.Weapon ? 1 : 0].attAry, part.attrs.attAry));
+        Assert.All(parts.m_PlaneParts.Skip(1), part =>
+            Assert.Equal(parts.STDA[part.partsType == PartsType.Weapon ? 1 : 0].attAry, part.attrs.attAry));
         Assert.All(gems.m_PartsGem.Skip(1), gem => Assert.Equal(gems.STDA.attAry, gem.attrs.attAry));
         Assert.Empty(parts.m_PlaneParts[0].attrs.attAry.Concat(gems.m_PartsGem[0].attrs.attAry));
     }

@@ -44,7 +44,14 @@ public sealed class SceneTests : IDisposable
     public void The_showcase_gun_waits_between_sequences_but_not_after_the_last_and_aims_only_at_what_it_finds()
     {
         var muzzle = SceneObject.Spawn("Muzzle");
-        var set = new PFireSet { shot = Assets.Get<Missile>("shots/player/kestrel"), shotSpawn = [null, muzzle], sequeCount = 3, fireCount = 2, damage = 44 };
+        var set = new PFireSet
+        {
+            shot = Assets.Get<Missile>("shots/player/kestrel"),
+            shotSpawn = [null, muzzle],
+            sequeCount = 3,
+            fireCount = 2,
+            damage = 44,
+        };
         m_Host.Spawn(new PAdvancedWeaponCtrl { fireSetListGroup = [new() { fireSetList = [set] }] });
         var seen = new List<Missile>();
 
@@ -98,7 +105,8 @@ public sealed class SceneTests : IDisposable
         m_Host.Load("contacts");
         m_Host.Run(12);
         Assert.Equal(
-            ["OnCollisionEnter : transport, meteor", "OnCollisionExit : transport, meteor", "OnTriggerEnter : shield, harrier", "OnTriggerExit : shield, harrier"],
+            ["OnCollisionEnter : transport, meteor", "OnCollisionExit : transport, meteor",
+                "OnTriggerEnter : shield, harrier", "OnTriggerExit : shield, harrier"],
             m_Host.LogLines.Where(line => line.StartsWith("On")).Distinct().Order());
     }
 
@@ -123,7 +131,8 @@ public sealed class SceneTests : IDisposable
         m_Host.Load("pool");
         var bench = Scenes.Find<ObjectPoolWaveTest>()!;
         m_Host.ClickButton("Pop");
-        Assert.Equal((200, new(-23, 0, 48), -9), (Scenes.FindAll<AdvancedWeaponCtrlPool>().Count, bench.popList[0].Position, bench.popList[^1].Position.Z));
+        Assert.Equal((200, new(-23, 0, 48), -9),
+            (Scenes.FindAll<AdvancedWeaponCtrlPool>().Count, bench.popList[0].Position, bench.popList[^1].Position.Z));
         m_Host.ClickButton("Return");
         Assert.Empty(Scenes.FindAll<AdvancedWeaponCtrlPool>());
 

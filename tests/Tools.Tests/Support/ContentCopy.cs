@@ -17,7 +17,8 @@ public sealed class ContentCopy : IDisposable
     public string Output { get; private set; } = "";
 
     /// <summary>The files in which the last run changed a byte, by library name.</summary>
-    public string[] Changed => [.. Read(Folder).Where(file => m_BeforeRun.GetValueOrDefault(file.Key) != file.Value).Select(file => file.Key).Order()];
+    public string[] Changed =>
+        [.. Read(Folder).Where(file => m_BeforeRun.GetValueOrDefault(file.Key) != file.Value).Select(file => file.Key).Order()];
 
     public int TryRun(string command)
     {

@@ -18,7 +18,8 @@ public sealed class CommandLine(TextWriter output, TextWriter errors, bool shows
     /// <returns>The exit code.</returns>
     public int Run(params string[] arguments)
     {
-        var root = new RootCommand("Kestrova's design-time tools. Operations run in the order given; then the files that changed are saved.") { m_Content };
+        var root = new RootCommand("Kestrova's design-time tools. Operations run in the order given; then the files that changed are saved.");
+        root.Add(m_Content);
         foreach (var tool in Toolbox.All)
             root.Add(CommandFor(tool));
         root.Add(SceneCommand());

@@ -45,8 +45,9 @@ public sealed record Tool(
     public (Operation Operation, string? Argument) Parse(string word)
     {
         var pieces = word.Split('=', 2);
+        var offer = string.Join(", ", Operations.Select(known => known.Usage));
         var operation = Operations.FirstOrDefault(known => known.Name.Equals(pieces[0], StringComparison.OrdinalIgnoreCase))
-            ?? throw new ToolException($"{Name} has no operation \"{pieces[0]}\". It has: {string.Join(", ", Operations.Select(known => known.Usage))}.");
+            ?? throw new ToolException($"{Name} has no operation \"{pieces[0]}\". It has: {offer}.");
         return operation.Parameter is null == (pieces.Length == 1)
             ? (operation, pieces.ElementAtOrDefault(1))
             : throw new ToolException($"Write \"{word}\" as {operation.Usage}.");

@@ -32,7 +32,8 @@ public sealed class Workbench
     public AssetLibrary Library { get; }
 
     /// <summary>The game's library, with the trial scenes and the workbench files.</summary>
-    public static AssetLibrary OpenWithTools(string folder, out ContentFiles files) => GameContent.Open(folder, out files, typeof(Workbench).Assembly);
+    public static AssetLibrary OpenWithTools(string folder, out ContentFiles files) =>
+        GameContent.Open(folder, out files, typeof(Workbench).Assembly);
 
     /// <summary>A tool as its file in the workbench folder has it, with its sheets, lists and counters.</summary>
     public T Load<T>(string file, Action<T>? prepare = null) where T : class

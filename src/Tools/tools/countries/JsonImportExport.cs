@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Utilities;
 
-/// <summary>Builds the country catalogue from two lists and the flag sprites. Each operation works on what the earlier ones of its run left.</summary>
+/// <summary>Builds the country catalogue from two lists and the flag sprites. Each step builds on the earlier ones of its run.</summary>
 public sealed class JsonImportExport : Component
 {
     private static readonly string[] s_LeftOut = ["XK", "AN"];

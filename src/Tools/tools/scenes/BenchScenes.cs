@@ -8,7 +8,13 @@ internal static class BenchScenes
     public static void Pooled(TrialSet set)
     {
         var gunner = TrialSet.Craft("enemies/gnat", 0.8f);
-        var stream = new FireSetPool { shot = Assets.Get<EnemyMissilePool>("shots/enemy/pooled"), shotSpawn = [gunner.Child("Gun")], delay = 0, fireRate = 0 };
+        var stream = new FireSetPool
+        {
+            shot = Assets.Get<EnemyMissilePool>("shots/enemy/pooled"),
+            shotSpawn = [gunner.Child("Gun")],
+            delay = 0,
+            fireRate = 0,
+        };
         gunner.Add(new AdvancedWeaponCtrlPool { isManualFire = true, fireSetListGroup = [new() { fireSetList = [stream] }] });
         gunner.Add<Poolable>();
 

@@ -29,7 +29,13 @@ internal static class MechanismScenes
         var bar = set.Put(Assets.Template("screens/enemy-bar").CopyAsTemplate(), 0, 59);
         bar.LocalScale *= 3;
         var health = target.Add(new HealthTest { m_HealthVisualizer = bar });
-        var orbs = new FireSet { shot = Assets.Get<EnemyMissile>("shots/enemy/orb"), shotSpawn = [target.Child("Gun")], fireRate = 0.3f, missileSpeed = 3000 };
+        var orbs = new FireSet
+        {
+            shot = Assets.Get<EnemyMissile>("shots/enemy/orb"),
+            shotSpawn = [target.Child("Gun")],
+            fireRate = 0.3f,
+            missileSpeed = 3000,
+        };
         target.Add(new AdvancedWeaponCtrl { fireSetListGroup = [new() { fireSetList = [orbs] }] });
         set.Button("Hit for 500", health, dummy => dummy.Damage(500, isCritical: false));
     }
@@ -83,7 +89,8 @@ internal static class MechanismScenes
     {
         // It ends up turned a quarter to the right, so the flight is laid out facing left.
         var flight = set.Point("Flight", 0, 0).Add(new MeshCombine { materials = [Assets.Material("materials/hull")] }).Owner;
-        foreach (var (model, across, ahead) in ((string, float, float)[])[("phoenix", 0, 34), ("harrier", -14, 18), ("condor", 14, 18), ("kestrel", 0, 4)])
+        (string, float, float)[] planes = [("phoenix", 0, 34), ("harrier", -14, 18), ("condor", 14, 18), ("kestrel", 0, 4)];
+        foreach (var (model, across, ahead) in planes)
             Assets.Template($"models/planes/{model}").Copy(new(-ahead, 0, across), Quaternion.Euler(0, -90, 0), flight).LocalScale = new(2);
     }
 

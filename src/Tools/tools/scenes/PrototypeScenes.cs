@@ -82,7 +82,7 @@ internal static class PrototypeScenes
         set.Button("Fill a slot", filler, formation => formation.SpawnEnemy());
     }
 
-    /// <summary>One of the game's slot layouts. It plays the motion on the trigger "Play", where the game's would leave the field on "Stop".</summary>
+    /// <summary>One of the game's slot layouts, with a motion for the trigger "Play". Unlike the game's, it stays on "Stop".</summary>
     private static SceneObject Slots(TrialSet set, string layout, Clip? motion = null)
     {
         var slots = set.Put(Assets.Template($"formations/{layout}").CopyAsTemplate(), 0, 46, 180);

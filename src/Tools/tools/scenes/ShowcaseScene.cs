@@ -9,7 +9,10 @@ internal static class ShowcaseScene
     {
         var map = set.Point("Lists", 0, 0).Add(ShowcaseLists.Gather());
         (map.startPoint, map.xOffset, map.zOffset, map.offsetCount) = (set.Point("Grid", -22.5f, 48, 180), 7.5f, 8, 7);
-        map.projectile = [.. Assets.Library.NamesOf<SceneObject>("effects/bolt/").Select(name => set.Put(Assets.Template(name).CopyAsTemplate(), 0, 200))];
+
+        // The bolts wait out of sight until they are arranged.
+        var bolts = Assets.Library.NamesOf<SceneObject>("effects/bolt/").Select(Assets.Template);
+        map.projectile = [.. bolts.Select(bolt => set.Put(bolt.CopyAsTemplate(), 0, 200))];
 
         var plane = set.Put(TrialSet.Craft("planes/kestrel", 1.3f), 0, 0);
         plane.Add(TrialSet.Swinging(15, 7));
@@ -42,5 +45,6 @@ internal static class ShowcaseScene
         set.Button("List", map, lists => lists.ListingWeaponMap());
     }
 
-    private static PFireSet Pattern(params SceneObject?[] muzzles) => new() { shotSpawn = muzzles, delay = 0.2f, damage = 1, fireCount = int.MaxValue };
+    private static PFireSet Pattern(params SceneObject?[] muzzles) =>
+        new() { shotSpawn = muzzles, delay = 0.2f, damage = 1, fireCount = int.MaxValue };
 }

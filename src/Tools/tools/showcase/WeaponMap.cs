@@ -12,7 +12,9 @@ public sealed class WeaponMap
 
     /// <summary>The colour whose letter is the fifth of the missile's name, as in "CAN_R".</summary>
     public static PartsColor? ColourOf(Missile missile) =>
-        missile.Owner.Name is [_, _, _, _, var letter, ..] && Enum.IsDefined(typeof(PartsColor), $"{letter}") ? Enum.Parse<PartsColor>($"{letter}") : null;
+        missile.Owner.Name is [_, _, _, _, var letter, ..] && Enum.IsDefined(typeof(PartsColor), $"{letter}")
+            ? Enum.Parse<PartsColor>($"{letter}")
+            : null;
 }
 
 /// <summary>A plane model and the missile of its main gun.</summary>

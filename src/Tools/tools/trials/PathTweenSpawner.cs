@@ -32,5 +32,6 @@ public sealed class PathTweenSpawner : Component
 /// <summary>Flies its own object along a path, facing the way it goes.</summary>
 public sealed class PathTweenMover : Component
 {
-    public void AttachPath(SceneObject? pathGO, int res, float moveTime) => PathTweenSpawner.AttachPath(Owner, pathGO, res, moveTime, isOriented: true);
+    public void AttachPath(SceneObject? pathGO, int res, float moveTime) =>
+        PathTweenSpawner.AttachPath(Owner, pathGO, res, moveTime, isOriented: true);
 }

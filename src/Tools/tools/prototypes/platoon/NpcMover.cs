@@ -122,7 +122,9 @@ public sealed class NpcMover : Component
     private float Approach(Vector3 goal)
     {
         var step = moveSpeed * Clock.Delta;
-        Owner.Position = moveMode == MoveMode.Lerp ? Vector3.LerpClamped(Owner.Position, goal, step) : Vector3.MoveTowards(Owner.Position, goal, step);
+        Owner.Position = moveMode == MoveMode.Lerp
+            ? Vector3.LerpClamped(Owner.Position, goal, step)
+            : Vector3.MoveTowards(Owner.Position, goal, step);
         return Vector3.Distance(Owner.Position, goal);
     }
 }
