@@ -28,6 +28,7 @@ public sealed class BalanceSheetTests : IDisposable
     [Fact]
     public void An_unedited_round_trip_changes_no_byte()
     {
+        m_Content.AddCampaign();
         m_Content.Run($"{Fill} SetAllProperties SetWeaponData");
         Assert.Equal([Sheet], m_Content.Changed);
 

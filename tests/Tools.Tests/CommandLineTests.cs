@@ -22,6 +22,8 @@ public sealed class CommandLineTests : IDisposable
     [MemberData(nameof(ToolNames))]
     public void After_every_operation_of_a_tool_the_game_still_loads_the_content(string name)
     {
+        if (name is "waves" or "maps" or "objectives")
+            m_Content.AddCampaign();
         var operations = Toolbox.All.Single(tool => tool.Name == name).Operations;
         m_Content.Run($"{name} {string.Join(' ', operations.Select(operation => operation.Usage))}");
 

@@ -5,11 +5,8 @@ public sealed class ContentCopy : IDisposable
 {
     private Dictionary<string, string> m_BeforeRun = [];
 
-    public ContentCopy()
-    {
-        foreach (var (name, text) in Read(Workbench.SourceFolder))
-            Write(name, text);
-    }
+    /// <summary>The later missions are most of the loading time, so they are left out until <see cref="AddCampaign"/>.</summary>
+    public ContentCopy() => Copy(laterMissions: false);
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("kestrova-").FullName;
 
@@ -19,6 +16,8 @@ public sealed class ContentCopy : IDisposable
     /// <summary>The files in which the last run changed a byte, by library name.</summary>
     public string[] Changed =>
         [.. Read(Folder).Where(file => m_BeforeRun.GetValueOrDefault(file.Key) != file.Value).Select(file => file.Key).Order()];
+
+    public void AddCampaign() => Copy(laterMissions: true);
 
     public int TryRun(string command)
     {
@@ -58,4 +57,13 @@ public sealed class ContentCopy : IDisposable
 
     private static Dictionary<string, string> Read(string folder) => Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories)
         .ToDictionary(path => Path.ChangeExtension(Path.GetRelativePath(folder, path), null).Replace('\\', '/'), File.ReadAllText);
+
+    private void Copy(bool laterMissions)
+    {
+        foreach (var (name, text) in Read(Workbench.SourceFolder))
+        {
+            if (name.Split('/') is ["missions", not "01", _, ..] == laterMissions)
+                Write(name, text);
+        }
+    }
 }
