@@ -52,7 +52,8 @@ internal sealed class Eyes(RandomStream dice)
         {
             (CurrencyPickup, _) => (Sight.Prize, 0.5f),
             (not null, _) => (Sight.Prize, 3),
-            (_, not null) => (Sight.Prize, 8),
+            (_, Collectible) => (Sight.Prize, 8),
+            (_, not null) when Scenes.FindAll<GetToLocation>().Any() => (Sight.Prize, 8),
             _ => null,
         };
     }
