@@ -6,7 +6,10 @@ internal static class CanyonMoves
     /// <summary>How long a warning shows before what it announces.</summary>
     public const float WarningSeconds = 1;
 
-    /// <summary>A stroke, which starts at time 0, played so many times over, from rest.</summary>
+    /// <summary>The group of a boss's "Cues" gun that draws its aiming lines.</summary>
+    public const int Sight = 0;
+
+    /// <summary>The keys of one stroke, so many times over.</summary>
     public static ClipKey[] Strokes(int count, float period, params ClipKey[] stroke) =>
         [.. Enumerable.Range(0, count).SelectMany(i => stroke.Select(key => key with { Time = key.Time + i * period }))];
 

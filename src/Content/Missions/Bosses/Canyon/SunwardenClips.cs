@@ -27,7 +27,7 @@ public sealed class SunwardenClips : IContentPack
             .Scale("Halo", (0, 1), (1.2f, 1.3f, Ease.OutBack))
             .Spin("Halo", new(0, 360, 0)));
         library.Add("clips/sunwarden/noon", Noon);
-        library.Add("clips/sunwarden/dusk", () => Dark(Phase(1.8f))
+        library.Add("clips/sunwarden/dusk", () => Phase(1.8f).Warning("Charge")
             .Position("", (0, 0, 0, StationZ - 2))
             .Turn("", (0, 0, 0, 0))
             .Active("Wound", (0, true))
@@ -41,7 +41,7 @@ public sealed class SunwardenClips : IContentPack
             .Position("", (0, 0, 0, 45), (2, -6, 0, 41), (6, 6, 0, 41), (8, 0, 0, 45))
             .Turn("Halo", (0, 0, 0, 0), (4, 0, 135, 0, Ease.Linear), (8, 0, 0, 0, Ease.Linear))
             .Turn("Head", Beating(8, 16, new(0, -4, 0), new(0, 4, 0))));
-        library.Add("clips/sunwarden/die", () => Dark(Death(radius: 6))
+        library.Add("clips/sunwarden/die", () => Death(radius: 6).Warning("Charge")
             .Scale("Halo", (0, 1.3f), (1.1f, 1.9f), (1.5f, 0.2f, Ease.InQuad))
             .Spin("Halo", new(0, 900, 0))
             .Move("Head", (0.5f, 0, 0, 0), (1.5f, 0, -4, 5, Ease.InQuad)));
@@ -50,7 +50,8 @@ public sealed class SunwardenClips : IContentPack
     // Each sweep stops short of the far wall, so there is always somewhere to run.
     private static Clip Noon() => Phase(13).Looping().Cue(Beam, 2, 8.5f).Cue(Rays, 5, 11.5f)
         .Warning("Charge", 2, 8.5f)
-        .Warning("Sight", 2, 8.5f)
+        .Firing(2 - WarningSeconds, Sight)
+        .Firing(8.5f - WarningSeconds, Sight)
         .Position("", (0, 0, 0, 48), (1, -15, 0, 46), (2, -15, 0, 46), (5, 5, 0, 46), (6.4f, 5, 0, 48), (7.5f, 15, 0, 46),
             (8.5f, 15, 0, 46), (11.5f, -5, 0, 46), (13, 0, 0, 48))
         .Move("Head/Jaw", Strokes(2, 6.5f, (1, 0, 0, 0), (1.8f, 0, 0, 1.8f), (5, 0, 0, 1.8f), (5.4f, 0, 0, 0)))
@@ -69,6 +70,4 @@ public sealed class SunwardenClips : IContentPack
         (time - 1.4f, 0, 0, 0), (time - 0.3f, 3 * side, 0, -6), (time, -side, 0, 22, Ease.InQuad), (time + 0.5f, -side, 0, 21),
         (time + 1.4f, 0, 0, 0),
     ];
-
-    private static Clip Dark(Clip clip) => clip.Warning("Charge").Warning("Sight");
 }

@@ -33,7 +33,7 @@ public sealed class ThornbackClips : IContentPack
             .Move("Crown", (0, 0, 0, 0), (1.2f, 6, 16, -14, Ease.OutQuad))
             .Scale("Crown", (0.5f, 1), (1.2f, 0.01f))
             .Scale("Core", (0.3f, 1), (1, 1.7f, Ease.OutBack)));
-        library.Add("clips/thornback/bolt", () => Leaping(3.1f, [new(8, 0, 36), new(-8, 0, 40), new(0, 0, 31), new(0, 0, 48)]));
+        library.Add("clips/thornback/bolt", () => Leaping(3.6f, [new(8, 0, 40), new(-8, 0, 44), new(0, 0, 36), new(0, 0, 48)]));
         library.Add("clips/thornback/die", () => Death(radius: 5).Warning("Lanes")
             .Scale("Thorns", (0, 1), (1.5f, 1.8f))
             .MovePair("FrontLeg#", (0.4f, 0, 0, 0), (1.5f, 5, -3, 4, Ease.OutQuad))
@@ -56,6 +56,7 @@ public sealed class ThornbackClips : IContentPack
             flight.AddRange(Arc(start, LeapSeconds, from, to, 12));
             flight.AddRange((start + StampAfter - 0.15f, to.WithY(2.5f)), (start + StampAfter, to, Ease.InQuad));
             clip.Call(start, nameof(BossAISpiker10000.JumpReady))
+                .Firing(start + LeapSeconds, Sight)
                 .Call(start + StampAfter, nameof(BossAISpiker10000.SpawnSpike))
                 .Call(start + StampAfter + 0.5f, nameof(BossAISpiker10000.IdleAfterJump));
         }
