@@ -34,6 +34,19 @@ public sealed class BossTests : IDisposable
     }
 
     [Fact]
+    public void TheFinalBlowTakesEveryEnemyButSparesAnEscortedShip()
+    {
+        var controller = new BossAIRedCrystal10000();
+        Boss(controller);
+        var (enemy, friend) = (m_Host.Spawn(new Npc()), m_Host.Spawn(new TargetNpc()));
+        new SceneObject("Hull", friend.Owner) { Tag = Tags.Player }.Add(new ColliderLinker { npcReceiver = friend });
+
+        controller.FindObjectsDestroy();
+
+        Assert.Equal((false, true), (enemy.isAlive, friend.isAlive));
+    }
+
+    [Fact]
     public void WeakPointsOpenInOrderAndTheHoverCraftChangesGunsWithThem()
     {
         Collider[] points = [WeakPoint(true), WeakPoint(false), WeakPoint(false), WeakPoint(false)];

@@ -59,17 +59,20 @@ public sealed class FieldTests : IDisposable
     }
 
     [Fact]
-    public void WhatLeavesTheBoundaryIsPooledUnlessItIsThePlayer()
+    public void WhatLeavesTheBoundaryIsPooledUnlessItIsThePlayerOrALimb()
     {
         m_Host.Spawn(new DestroyByBoundary(), new BoxCollider { isTrigger = true, size = new(20) });
         var enemy = Poolable.TryGetPoolable(Enemy());
         var player = m_Host.Spawn(new SceneObject("Player") { Tag = Tags.Player }.Add(new SphereCollider { isTrigger = true }).Owner);
+        var limb = new SceneObject("Shield", enemy) { Tag = Tags.Enemy }.Add(new SphereCollider { isTrigger = true }).Owner;
         m_Host.RunFrames(5);
 
+        limb.Position = new(0, 0, 30);
+        m_Host.RunFrames(3);
         enemy.Position = player.Position = new(0, 0, 30);
         m_Host.RunFrames(3);
 
-        Assert.Equal((false, true), (enemy.Active, player.Exists));
+        Assert.Equal((false, true, true), (enemy.Active, player.Exists, limb.Exists));
     }
 
     [Theory]

@@ -16,7 +16,7 @@ internal static class Garnet
             .At(0, -1.4, 0);
         var cradle = Lathe(6, Slate, (-2.6, 1), (-0.9, 3.6, Bone), (-0.4, 3.3)) + spar.Around(6)
             + Crystal(s_Ruby, 0.9, 4.2, 5).Pitched(80).At(0, -1, 3.4).Around(6, 30);
-        var heart = Crystal(s_Ruby.Glowing(0.7), 1.7, 4.2) + Crystal(s_Ruby, 0.8, 3, 5).Pitched(42).At(0, 0, 0.7).Around(6, 30);
+        var heart = Crystal(s_Ruby.Glowing(0.2), 1.7, 4.2) + Crystal(s_Ruby, 0.8, 3, 5).Pitched(42).At(0, 0, 0.7).Around(6, 30);
         var guard = Hoop(Bone, 3.7, 1.5, 2.2, 4, -52, 52).Striped(Wine, -0.5, 0.5) + Spike(Ash, 0.5, 2).Pitched(-25).At(0, 0.4, 4.1)
             + Lamp(Flare, 0.35).At(0, 1.15, 3.6);
         var shard = Lathe(6, Slate, (-1, 0.6), (0, 1.5, Bone), (0.4, 1.2)) + Crystal(s_Ruby, 0.85, 3.6).Pitched(62)
