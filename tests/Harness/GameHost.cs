@@ -7,7 +7,14 @@ public class GameHost : HeadlessHost
 {
     /// <param name="dataFolder">Pass one to keep the player's files between two runs.</param>
     /// <param name="prepare">Runs before the first scene loads: the place to script the web, the device or the settings.</param>
-    public GameHost(long seed = 1, string? dataFolder = null, Action<GameHost>? prepare = null) : base(GameContent.Open(), seed, dataFolder)
+    public GameHost(long seed = 1, string? dataFolder = null, Action<GameHost>? prepare = null)
+        : this(GameContent.Open(), seed, dataFolder, prepare)
+    {
+    }
+
+    /// <summary>Runs on content that is open already, and perhaps altered.</summary>
+    public GameHost(AssetLibrary library, long seed = 1, string? dataFolder = null, Action<GameHost>? prepare = null)
+        : base(library, seed, dataFolder)
     {
         try
         {

@@ -38,6 +38,12 @@ internal sealed class InterFont : Font
 
     public override float Advance(int codePoint) => Character(codePoint).Advance;
 
+    public override bool HasGlyph(int codePoint)
+    {
+        using var font = Sized(m_Typeface, MeasuringSize);
+        return font.ContainsGlyph(codePoint);
+    }
+
     public override GlyphBitmap Rasterise(int codePoint, float pixelSize)
     {
         using var font = Sized(Character(codePoint).Typeface, pixelSize);
@@ -67,8 +73,7 @@ internal sealed class InterFont : Font
         if (m_Characters.TryGetValue(codePoint, out var known))
             return known;
 
-        using var own = Sized(m_Typeface, MeasuringSize);
-        var typeface = own.ContainsGlyph(codePoint) ? m_Typeface : SystemTypeface(codePoint) ?? m_Typeface;
+        var typeface = HasGlyph(codePoint) ? m_Typeface : SystemTypeface(codePoint) ?? m_Typeface;
         using var font = Sized(typeface, MeasuringSize);
         return m_Characters[codePoint] = (typeface, font.MeasureText(char.ConvertFromUtf32(codePoint)) / MeasuringSize + m_Thickening);
     }

@@ -54,7 +54,7 @@ public sealed class Hulls : IContentPack
     private static SceneObject Boss(string model)
     {
         var hull = Fitted(model, flameScale: 2);
-        var body = hull.Get<MeshRenderer>().mesh!.Bounds;
+        var body = hull.Find<MeshRenderer>()?.mesh!.Bounds ?? Footprint(hull);
         hull.Add(new BoxCollider { isTrigger = true, center = body.Center.WithY(0), size = (body.Size * 0.9f).WithY(ColliderHeight) });
         new SceneObject("Blast", hull).LocalPosition = new(0, 2, 0);
         hull.LocalPosition = new(0, 0, BossMoves.WingsZ);

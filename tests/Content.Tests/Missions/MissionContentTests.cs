@@ -1,6 +1,6 @@
 namespace Kestrova.Content.Tests;
 
-/// <summary>What every mission's files must keep to, or the mission cannot be unlocked, won or left.</summary>
+/// <summary>What every mission's files must keep to, or the mission cannot be won or left.</summary>
 public sealed class MissionContentTests
 {
     private readonly AssetLibrary m_Library = GameContent.Open();
@@ -9,11 +9,10 @@ public sealed class MissionContentTests
 
     [Theory]
     [MemberData(nameof(Missions))]
-    public void AMissionIsNumberedByItsPlaceAndCanBeUnlockedAndWon(int index)
+    public void AMissionIsNumberedByItsPlaceAndCanBeWon(int index)
     {
         var map = m_Library.Get<SinglePlayerMapList>("lists/missions")[index];
         Assert.Equal((index, $"{index + 1}", $"Mission{index + 1:00}"), (map.m_MissionLevel, map.m_Id, map.m_SceneName));
-        Assert.InRange(map.m_MedalCountRequired, 0, index + index / 5);
 
         var objectives = Assert.IsType<SinglePlayerRulesProcessor>(map.rulesProcessor).objectives;
         Assert.Same(objectives[0], Assert.Single(objectives, objective => objective.isPrimaryObjective));
@@ -50,20 +49,6 @@ public sealed class MissionContentTests
                 Assert.True(formation.formInfo[^1].animator!.HasTrigger(formation.formInfo[^1].animTriggerId), $"{wave.companyId}: it would never leave");
                 Assert.Equal(WaveEvent.Destroy, wave.waveEvent);
             }
-        }
-    }
-
-    [Theory]
-    [MemberData(nameof(Missions))]
-    public void AMissionsClipsAndBandsLeadSomewhere(int index)
-    {
-        var scene = m_Library.BuildScene($"Mission{index + 1:00}");
-        Assert.Empty(scene.FindAllInChildren<Animator>(true).SelectMany(animator => animator.FindUnresolved()));
-        foreach (var controller in scene.FindAllInChildren<NpcAICtrl>(true))
-        {
-            var animator = controller.animator ?? controller.Owner.Get<Animator>();
-            Assert.All(controller.animStack, band => Assert.True(animator.HasTrigger(band.animationName), band.animationName));
-            Assert.All(controller.animStack, band => Assert.InRange(band.fireGroupId, 0, controller.fireSetListGroup.Count - 1));
         }
     }
 

@@ -8,7 +8,7 @@ internal static class PilotCard
         var sheet = parent.Dialog("PilotCard", "Pilot", 900, 0).Stacked();
         var card = sheet.Body.Card("Identity", Area.Row(0, 330));
         card.Well("Portrait", Area.Left(24, 200, 282)).Icon("pilot", Area.Fill(32), Palette.Cyan);
-        var facts = card.Value("Facts", Area.Fill(256, 40, 16, -30), TextStyle.Body.TopLeft);
+        var facts = card.Value("Facts", Area.Fill(256, 40, 16, -30), TextStyle.Body.TopLeft).Translated();
         facts.lineSpacing = 1.6f;
         card.Add(new CharacterInfo { profileText = facts, keyValueText = Sheets.Loose(Record), keyValueParent = sheet.Body.Section("Records") });
         return sheet.AsModal<Modal>();

@@ -19,7 +19,7 @@ public static class OutcomeDialog
         Assets.Template("effects/ui/burst").Copy(modal.m_OpenPartcileExp);
         modal.m_OpenPartcileExp.Add(new SoundSource { clip = Assets.Sound("sounds/ui/reward"), playOnEnable = true });
 
-        modal.m_ItemTitle = body.Value("Item", Area.Row(520, 120), TextStyle.Name.Sized(44));
+        modal.m_ItemTitle = body.Value("Item", Area.Row(520, 120), TextStyle.Name.Sized(44)).Translated();
         modal.m_Description = body.Value("Message", Area.Row(644, 104), TextStyle.Body.In(Palette.Muted));
         (modal.successMsg, modal.failMsg) = ("Ready for your next flight.", "Better luck next time.");
         body.Button("OK", Area.Footer(0, 112), "OK", Emphasis.Primary).Bind(modal, it => it.CloseModal()).key = Key.Enter;

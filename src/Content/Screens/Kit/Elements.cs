@@ -104,6 +104,13 @@ public static class Elements
         return image;
     }
 
+    /// <summary>For a text that code fills in English: shows it in the player's language.</summary>
+    public static T Translated<T>(this T text) where T : Component
+    {
+        text.Owner.Add<LiveTranslation>();
+        return text;
+    }
+
     /// <summary>Authors the object switched off.</summary>
     public static SceneObject Hidden(this SceneObject target)
     {

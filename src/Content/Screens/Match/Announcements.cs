@@ -10,7 +10,7 @@ internal static class Announcements
         var announcer = canvas.Surface("Announcer", "band", Area.Row(720, 240, -200), Palette.Night.WithAlpha(0.85f)).Owner;
         announcer.Add(new AnnouncerModal
         {
-            m_Heading = announcer.Value("Heading", Area.Row(32, 104, 240), TextStyle.Banner.Sized(80)),
+            m_Heading = announcer.Value("Heading", Area.Row(32, 104, 240), TextStyle.Banner.Sized(80)).Translated(),
             m_Body = announcer.Value("Body", Area.Footer(24, 80, 240), TextStyle.Body),
         });
 

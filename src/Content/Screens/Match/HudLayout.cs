@@ -32,7 +32,7 @@ internal static class HudLayout
         hud.m_MPScoreAnchor = standings.Group("Rivals", Area.TopRight(0, 0, 432, 400));
 
         hud.m_CriticalComboPanel = Announcements.Combo(root, Area.TopRight(Edge, 752, 240, 152));
-        hud.m_PickupInfoText = root.Value("Pickup", Area.Footer(240, 56, 200), TextStyle.Name.Rimmed).Hidden();
+        hud.m_PickupInfoText = root.Value("Pickup", Area.Footer(240, 56, 200), TextStyle.Name.Rimmed).Translated().Hidden();
         hud.m_BaseInfoTextColor = Palette.Amber;
         hud.m_ActiveSkillPanel = root.Group("Skills", Area.BottomRight(Edge, 40, 128, 640));
         hud.m_ActiveSkillPanel.Add(new StackLayout { spacing = 24, alignment = Alignment.Bottom });

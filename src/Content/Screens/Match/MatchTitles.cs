@@ -61,7 +61,7 @@ internal static class MatchTitles
             letterSpacing = 0.1f,
             capitals = true,
             sortingOrder = OverEffects + 2,
-        }).Owner;
+        }).Translated().Owner;
 
     // Beside the title and not under it: the effect is restarted before the title is switched on.
     private static SceneObject AddSparks(SceneObject parent, Style style)

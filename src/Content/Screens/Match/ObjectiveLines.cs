@@ -14,7 +14,7 @@ public static class ObjectiveLines
     public static SceneObject Heading()
     {
         var root = Pieces.Template("Heading", 0, 48);
-        root.Value("Words", Area.Fill(8, 4, 8, 0), TextStyle.Heading.Sized(28).Left);
+        root.Value("Words", Area.Fill(8, 4, 8, 0), TextStyle.Heading.Sized(28).Left).Translated();
         return root;
     }
 

@@ -81,7 +81,7 @@ public static class RankingScreen
         {
             rankNoText = root.Value("Rank", Area.Left(20, 88, 64), TextStyle.Number.In(Palette.Muted)),
             nationalFlagImage = root.Picture("Flag", Area.Left(128, 96, 64)),
-            countryAbbrText = root.Value("Name", Area.Fill(248, 4, 250, 4), name.Left),
+            countryAbbrText = root.Value("Name", Area.Fill(248, 4, 250, 4), name.Left).Translated(),
             scoreText = root.Value("Score", Area.Right(28, 212, 64), TextStyle.Number.Right.In(color)),
         });
     }

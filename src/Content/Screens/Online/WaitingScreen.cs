@@ -11,7 +11,7 @@ public static class WaitingScreen
         rows.Get<StackLayout>().alignment = Alignment.Center;
         var status = page.Body.Well("Status", Area.Footer(96, 136, 40));
         var screen = page.AsModal<MultiplayerWaitingModal>(open => open.OnBackButtonClick());
-        screen.m_Title = page.Body.Value("Variant", Area.Row(56, 136), TextStyle.Banner.Sized(84).In(Palette.Cyan));
+        screen.m_Title = page.Body.Value("Variant", Area.Row(56, 136), TextStyle.Banner.Sized(84).In(Palette.Cyan)).Translated();
         screen.m_WaitingText = status.Value("Words", Area.Fill(24, 8, 24, 8), TextStyle.Name.Sized(48));
         (screen.m_WaitingObject, screen.m_ParentUI, screen.m_BackButton) = (radar, rows, page.Close);
         (screen.m_MultiplayerSkin, screen.m_VersusSkin) = (PvpRows.Waiting(), PvpRows.Versus());

@@ -35,6 +35,7 @@ internal static class ResultRows
     {
         var row = Objective(isPrimary: false);
         row.Owner.Child("medal-empty")!.Get<Image>().sprite = Assets.Sprite("sprites/icons/star");
+        row.m_Textbox.Translated();
         row.Owner.Child("Coins/coin")!.Hidden();
         return row;
     }

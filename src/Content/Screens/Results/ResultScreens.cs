@@ -36,7 +36,7 @@ internal static class ResultScreens
         screen.m_CanvasGroup = root.Entering("Stack");
 
         var heading = stack.Group("Heading", Area.Middle(0, 208));
-        screen.m_TitleTextbox = heading.Value("Title", Area.Whole, TextStyle.Banner.Sized(88).Rimmed);
+        screen.m_TitleTextbox = heading.Value("Title", Area.Whole, TextStyle.Banner.Sized(88).Rimmed).Translated();
         screen.m_TitleTextbox.lineSpacing = 0.9f;
 
         // The balance starts at its final value, so it appears only when the first row has set it back.
@@ -63,7 +63,7 @@ internal static class ResultScreens
         // This label translates whatever it holds, as a failed mission puts other words into it.
         screen.m_ContinueButtonPrompt = screen.m_ContinueButton.Owner.FindInChildren<Text>()!;
         screen.m_ContinueButtonPrompt.Owner.Get<LocalizedText>().Destroy();
-        screen.m_ContinueButtonPrompt.Owner.Add<LocalizedTextExt>();
+        screen.m_ContinueButtonPrompt.Translated();
         return (heading, counters, panel);
     }
 

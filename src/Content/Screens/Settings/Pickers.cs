@@ -22,7 +22,7 @@ internal static class Pickers
             region = s_Regions,
             m_SettingsModal = settings,
             m_SkinPrefab = Sheets.Loose(CountryCell),
-            fullNameText = body.Value("FullName", Area.Footer(124, 88), TextStyle.Name),
+            fullNameText = body.Value("FullName", Area.Footer(124, 88), TextStyle.Name).Translated(),
         });
 
         var tabs = body.Grid("Regions", Area.Row(8, 184), new(290, 84));

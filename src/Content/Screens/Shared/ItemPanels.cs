@@ -42,8 +42,8 @@ public static class ItemPanels
         return row.Add(new AttributeRow
         {
             attributeIcon = row.Picture("Icon", Area.Left(8, 40, 40)),
-            attributeName = row.Value("Name", Area.Fill(64, 6, 236, 6), TextStyle.Body.Sized(32).Left),
-            attributeValue = row.Value("Value", Area.Right(0, 330, 48), TextStyle.Number.Sized(32).Right),
+            attributeName = row.Value("Name", Area.Fill(64, 6, 236, 6), TextStyle.Body.Sized(30).Left),
+            attributeValue = row.Value("Value", Area.Right(0, 330, 48), TextStyle.Number.Sized(30).Right),
         });
     }
 }

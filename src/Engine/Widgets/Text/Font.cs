@@ -29,6 +29,9 @@ public abstract class Font : Asset
 
     public abstract float Advance(int codePoint);
 
+    /// <summary>Whether the typeface itself has the character, and need not borrow it from the system.</summary>
+    public virtual bool HasGlyph(int codePoint) => true;
+
     /// <summary>Paints a character anew, at so many pixels to the em; the caller keeps the result.</summary>
     public abstract GlyphBitmap Rasterise(int codePoint, float pixelSize);
 

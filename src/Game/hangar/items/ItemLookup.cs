@@ -1,7 +1,7 @@
 namespace Planes.UI;
 
 /// <summary>From what the player owns to what the catalogues say of it.</summary>
-internal static class ItemLookup
+public static class ItemLookup
 {
     extension(PartsData part)
     {
