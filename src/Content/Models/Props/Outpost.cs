@@ -5,9 +5,11 @@ using static Kestrova.Content.Models.Solids;
 namespace Kestrova.Content.Models;
 
 /// <summary>An airborne research station with three landing pads. It is dark, since the player dodges shots above it.</summary>
-internal static class Outpost
+public sealed class Outpost : IContentPack
 {
-    public static Shape Make()
+    public void Register(AssetLibrary library) => library.AddModel("bases/outpost", () => Make(), castsShadow: false);
+
+    private static Shape Make()
     {
         var (deck, marking, window) = (Iron.Shade(0.8), Teal.Shade(0.55), Paint.Light(0x3C8CA8, 0.6));
         var pad = Lathe(8, Iron, (-2.4, 3.5), (-0.8, 6.6, Steel.Shade(0.7)), (0, 6.6), (0, 6, deck), (0, 0)).Yawed(22.5)
