@@ -14,6 +14,7 @@ public sealed class OrbitHazards : IContentPack
         library.AddModel("props/rock", () => Asteroid(2.3, seed: 3, detail: 1), castsShadow: false);
         library.AddModel("props/boulder", () => Asteroid(5.2, seed: 8, detail: 2), castsShadow: false);
         library.AddModel("props/gate", () => Gate(), castsShadow: false);
+        library.AddPicture("gate", () => Gate(), new(180, 58, 0.96f));
     }
 
     private static Shape Asteroid(double radius, int seed, int detail) =>
