@@ -5,8 +5,6 @@ namespace Kestrova.Content.Missions;
 /// <summary>What moves in the last world besides its bosses: the blockade run's pace and gate, and the echoes of beaten bosses.</summary>
 public sealed class OrbitClips : IContentPack
 {
-    private const float EchoSize = 0.8f;
-
     public void Register(AssetLibrary library)
     {
         library.Add("clips/blockade/run", () => Throttle(4, from: 17, to: 48));
@@ -30,5 +28,5 @@ public sealed class OrbitClips : IContentPack
     private static Clip Throttle(float seconds, float from, float to) =>
         new Clip(seconds).Field<CameraMover>("Carrier", nameof(CameraMover.zSpeed), (0, from), (seconds, to));
 
-    private static Clip Echo(Func<Clip, Clip> moves) => moves(new Clip(4).Looping().Scale("", (0, EchoSize)));
+    private static Clip Echo(Func<Clip, Clip> moves) => moves(new Clip(4).Looping().Sized(1));
 }

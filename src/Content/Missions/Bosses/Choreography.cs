@@ -22,6 +22,13 @@ public static class Choreography
             clip.Length * i / (beats * KeysPerBeat), rest + reach * MathF.Sin(MathF.Tau * ((float)i / KeysPerBeat - lag)), Ease.Linear)),
     ];
 
+    /// <summary>For a boss that fights larger than its model.</summary>
+    public static Clip Sized(this Clip clip, float size) => clip.Scale("", (0, size));
+
+    /// <summary>The usual death of such a boss.</summary>
+    public static Clip SizedDeath(float radius, float size) =>
+        Death(radius).Scale("", (0, size), (1.2f, size * 0.92f), (1.5f, size * 0.5f, Ease.InQuad));
+
     /// <summary>Keeps breakable parts from pulsing at each hit.</summary>
     public static Clip Unshaken(this Clip clip, params string[] parts) => parts.Aggregate(clip, (held, part) => held.Scale(part, (0, 1)));
 }

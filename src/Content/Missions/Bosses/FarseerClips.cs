@@ -6,11 +6,12 @@ namespace Kestrova.Content.Missions;
 /// <summary>The satellite unfolds, stops to take aim through its lens, hides behind its plates when hurt, and at last burns the lens out.</summary>
 public sealed class FarseerClips : IContentPack
 {
+    private const float Size = 1.25f;
     private const float ShieldSize = 1.75f;
 
     public void Register(AssetLibrary library)
     {
-        library.Add("clips/farseer/enter", () => Entrance()
+        library.Add("clips/farseer/enter", () => Entrance().Sized(Size)
             .Turn("", (0, 0, -200, 0), (3, 0, 0, 0, Ease.OutCubic))
             .TurnPair("Panel#", (0, 0, 0, 85), (1.9f, 0, 0, 85), (3, 0, 0, 0, Ease.OutBounce))
             .Scale("Core", (2.6f, 0.3f), (3.3f, 1, Ease.OutBack))
@@ -46,13 +47,14 @@ public sealed class FarseerClips : IContentPack
             .Turn("", (0, 0, 0, 0), (1.4f, 0, 0, 0), (3, 0, 6, 0), (4.6f, 0, 6, 0), (6.2f, 0, 0, 0))
             .Scale("Core", (0, 1.5f), (1.4f, 2.1f), (3, 1.5f), (4.6f, 2.1f), (6.2f, 1.5f)));
 
-        library.Add("clips/farseer/die", () => Death(radius: 5)
+        library.Add("clips/farseer/die", () => SizedDeath(radius: 5, Size)
             .Move("Dish", (0.3f, 0, 0, 0), (1.5f, 3, 4, -8, Ease.OutQuad))
             .Turn("Dish", (0.3f, 0, 0, 0), (1.5f, 160, 90, 0)));
     }
 
     /// <summary>The dish searches and the panels trim themselves to the sun.</summary>
     private static Clip Alive(Clip clip) => clip
+        .Sized(Size)
         .Unshaken("PanelL", "PanelR")
         .Turn("Dish", Swaying(clip, new(0, 0, 24), beats: 2))
         .TurnPair("Panel#", Swaying(clip, new(16, 0, 0), beats: 1));

@@ -6,6 +6,7 @@ namespace Kestrova.Content.Missions;
 /// <summary>The maw swims in and trails shots from its tentacles; hurt, it rears and lunges; dying, it whirls like a pinwheel.</summary>
 public sealed class HollowmawClips : IContentPack
 {
+    private const float Size = 1.35f;
     private const int Links = 5;
 
     private static readonly string[] s_Tentacles = ["FrontTentacle#", "MiddleTentacle#", "RearTentacle#"];
@@ -17,7 +18,8 @@ public sealed class HollowmawClips : IContentPack
             .TurnPair("Jaw#", (2.4f, 0, 0, 0), (3, 0, 42, 0, Ease.OutBack), (3.5f, 0, 0, 0, Ease.InQuad))
             .CallAtEnd(nameof(NpcAICtrl.PopAnimation)));
 
-        library.Add("clips/hollowmaw/lure", () => Writhing(Measure(8, fireGroup: 1), degrees: 7, beats: 3).Patrolling(reach: 9, dip: 3)
+        library.Add("clips/hollowmaw/lure", () => Writhing(Measure(8, fireGroup: 1), degrees: 6, beats: 3, curl: -5)
+            .Patrolling(reach: 9, dip: 3)
             .Scale("Core", (2.9f, 1), (3, 0.15f, 1, 1), (3.15f, 1))
             .TurnPair("Jaw#", [(0, 0, 0, 0), .. Gape(1.5f), .. Gape(5.5f)]));
 
@@ -38,6 +40,7 @@ public sealed class HollowmawClips : IContentPack
             .TurnPair("Jaw#", (0, 0, 40, 0)));
 
         library.Add("clips/hollowmaw/die", () => Writhing(Death(radius: 4), degrees: 14, beats: 4, curl: -22)
+            .Scale("", (0, Size), (1.1f, Size * 1.15f), (1.5f, 0.6f, Ease.InQuad))
             .Scale("Core", (0, 1.7f), (1.1f, 2.6f), (1.3f, 0.1f)));
     }
 
@@ -58,6 +61,6 @@ public sealed class HollowmawClips : IContentPack
             for (var i = 0; i < Links; i++)
                 clip.TurnPair(link += "/Link", Swaying(clip, new(0, degrees, 0), beats, lag: i * 0.1f + arm * 0.3f, rest: new(0, curl, 0)));
         }
-        return clip.Unshaken("FrontTentacleL", "FrontTentacleR");
+        return clip.Sized(Size).Unshaken("FrontTentacleL", "FrontTentacleR");
     }
 }
