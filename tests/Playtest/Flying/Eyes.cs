@@ -15,8 +15,8 @@ internal sealed class Eyes(RandomStream dice)
     /// <summary>Shots visibly glance off anything with more defence than this.</summary>
     private const float Armoured = 200;
 
-    private Dictionary<Component, Track> m_Tracks = [];
-    private Dictionary<Component, Track> m_Earlier = [];
+    private Dictionary<object, Track> m_Tracks = [];
+    private Dictionary<object, Track> m_Earlier = [];
 
     public List<Contact> Contacts { get; } = [];
 
@@ -33,7 +33,7 @@ internal sealed class Eyes(RandomStream dice)
                 continue;
             var bounds = collider.WorldBounds;
             if (Rect.Unit.Contains(camera.WorldToViewport(bounds.Center).AsVector2()))
-                Watch(collider, new(kind, Flat(bounds.Center), default, bounds.Extents.X, worth), plane);
+                Watch(collider, collider.RunStamp, new(kind, Flat(bounds.Center), default, bounds.Extents.X, worth), plane);
         }
 
         foreach (var beam in Scenes.FindAll<SciFiBeamScript>().Where(beam => beam.isTriggered && beam.Owner.Tag == Tags.EnemyBall))
@@ -59,19 +59,20 @@ internal sealed class Eyes(RandomStream dice)
     }
 
     // A beam is followed by its point nearest the plane, which is where a sweep matters.
+    // It is known by its muzzle, so that an aiming line and the beam that follows it are one thing to the eye.
     private void WatchLine(Component beam, Vector2 plane)
     {
         var (origin, axis) = (Flat(beam.Owner.Position), Flat(beam.Owner.Forward).Normalized);
         if (Vector2.Dot(plane - origin, axis) is > 0 and var along)
-            Watch(beam, new(Sight.Shot, origin + axis * along, default, BeamRadius, 0, axis), plane);
+            Watch(beam.Owner.Parent ?? beam.Owner, stamp: 0, new(Sight.Shot, origin + axis * along, default, BeamRadius, 0, axis), plane);
     }
 
-    private void Watch(Component thing, Contact seen, Vector2 plane)
+    private void Watch(object thing, int stamp, Contact seen, Vector2 plane)
     {
         var now = Clock.RealTime;
-        if (!m_Earlier.TryGetValue(thing, out var last) || last.Stamp != thing.RunStamp)
+        if (!m_Earlier.TryGetValue(thing, out var last) || last.Stamp != stamp)
         {
-            m_Tracks[thing] = new(thing.RunStamp, seen.Position, now, now, dice.InsideCircle * CourseError);
+            m_Tracks[thing] = new(stamp, seen.Position, now, now, dice.InsideCircle * CourseError);
             return;
         }
 
