@@ -147,7 +147,7 @@ public sealed class FirePatternTests : IDisposable
     }
 
     [Fact]
-    public void Every_enemy_shot_hurts_a_plane_in_its_way_and_leaves_nothing_behind()
+    public void Every_enemy_shot_but_the_aiming_line_hurts_a_plane_in_its_way_and_leaves_nothing_behind()
     {
         var player = m_Range.Player(new(0, 0, 9));
         player.Owner.Get<SphereCollider>().radius = 5;
@@ -159,7 +159,8 @@ public sealed class FirePatternTests : IDisposable
             m_Range.Run(8);
             gun.Owner.Destroy();
             m_Range.RunFrames();
-            Assert.True(player.Hits.Count > 0 && player.Hits.All(hit => hit == 30), name);
+            var isHarmless = name == "shots/enemy/sight";
+            Assert.True(isHarmless ? player.Hits.Count == 0 : player.Hits.Count > 0 && player.Hits.All(hit => hit == 30), name);
             Assert.True(Scenes.ActiveObjects().Count() == idle, name);
         }
     }

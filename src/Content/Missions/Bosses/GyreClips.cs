@@ -50,5 +50,6 @@ public sealed class GyreClips : IContentPack
         .Call(ShutsAt + 0.3f, nameof(NpcAICtrl.SpecialEventCall2))
         .Active("Shell/Bubble", (0, false), (ShutsAt + 0.3f, true))
         .Around("Petal", 6, (clip, petal, _) => clip
-            .Turn(petal, (0, 0, 0, 0), (0.7f, petalPitch, 0, 0, Ease.OutBack), (ShutsAt, petalPitch, 0, 0), (ShutsAt + 0.5f, 0, 0, 0, Ease.OutBounce)));
+            .Turn(petal, (0, 0, 0, 0), (0.7f, petalPitch, 0, 0, Ease.OutBack), (ShutsAt, petalPitch, 0, 0),
+                (ShutsAt + 0.5f, 0, 0, 0, Ease.OutBounce)));
 }

@@ -21,9 +21,10 @@ public sealed class NeonwraithClips : IContentPack
             .MovePair("Orb#", (2.4f, 0, 0, 0), (3.5f, 9, 0, 2, Ease.OutBack))
             .CallAtEnd(nameof(NpcAICtrl.PopAnimation)));
 
-        library.Add("clips/neonwraith/haunt", () => Fanned(Phase(10.5f), (0, 0), (1.75f, -14), (3.5f, 0), (5.25f, -14), (7, 0), (8.75f, -14), (10.5f, 0))
+        library.Add("clips/neonwraith/haunt", () => Fanned(Phase(10.5f), (0, 0), (5.25f, -24), (10.5f, 0))
             .Looping().Cueing(HauntGroup)
-            .Position("", (0, 0, 0, StationZ), (0.6f, -10, 0, 44), (3.5f, -10, 0, 44), (4.1f, 10, 0, 40), (7, 10, 0, 40), (7.6f, 0, 0, StationZ))
+            .Position("", (0, 0, 0, StationZ), (0.6f, -10, 0, 44), (3.5f, -10, 0, 44), (4.1f, 10, 0, 40),
+                (7, 10, 0, 40), (7.6f, 0, 0, StationZ))
             .Turn("", (0, 0, 0, 0), (0.3f, 0, 0, -30), (0.6f, 0, 0, 0), (3.5f, 0, 0, 0), (3.8f, 0, 0, 45), (4.1f, 0, 0, 0),
                 (7, 0, 0, 0), (7.3f, 0, 0, -30), (7.6f, 0, 0, 0))
             .MovePair("Orb#", Swing(10.5f, new(9, 0, 2), new(-1.5f, 0, 4))));

@@ -43,7 +43,8 @@ public sealed class TriarchClips : IContentPack
         library.Add("clips/triarch/duel", () => Circling(Phase(7.5f), turns: 2).Looping().Cueing(DuelGroup)
             .Active("Fire", (0, true))
             .Around(Corner, 3, (clip, corner, yaw) => clip.Move(corner, (0, Outwards(yaw, 3))))
-            .Position("", (1.8f, 0, 0, StationZ), (2.5f, -13, 0, 41), (4.3f, -13, 0, 41), (5, 13, 0, 37), (6.8f, 13, 0, 37), (7.5f, 0, 0, StationZ))
+            .Position("", (1.8f, 0, 0, StationZ), (2.5f, -13, 0, 41), (4.3f, -13, 0, 41), (5, 13, 0, 37),
+                (6.8f, 13, 0, 37), (7.5f, 0, 0, StationZ))
             .Turn("", (1.8f, 0, 0, 0), (2.15f, 0, 0, -28), (2.5f, 0, 0, 0), (4.3f, 0, 0, 0), (4.65f, 0, 0, 40), (5, 0, 0, 0),
                 (6.8f, 0, 0, 0), (7.15f, 0, 0, -28), (7.5f, 0, 0, 0)));
 
