@@ -32,5 +32,5 @@ public sealed class ConvoyClips : IContentPack
         .Position(Berth, (0, x, 0, CruiseZ), (3, x, 0, CruiseZ + 3), (6, x, 0, CruiseZ))
         .Turn(Ship, (0, 0, 0, 0), (1.5f, 0, 0, 6), (4.5f, 0, 0, -6), (6, 0, 0, 0));
 
-    private static Clip Steady(float seconds) => new Clip(seconds).Eased(Ease.InOutSine).Scale(Ship, (0, 1.5f));
+    private static Clip Steady(float seconds) => new Clip(seconds).Eased(Ease.InOutSine).Scale(Ship, (0, 1.3f));
 }

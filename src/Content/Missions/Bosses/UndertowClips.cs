@@ -20,11 +20,12 @@ public sealed class UndertowClips : IContentPack
 
     public void Register(AssetLibrary library)
     {
-        library.Add("clips/undertow/enter", () => Phase(EntranceSeconds)
+        library.Add("clips/undertow/enter", () => new Clip(EntranceSeconds).Eased(Ease.InOutSine)
             .Position("", (0, 0, Depth, WingsZ), (2.2f, 0, Depth, StationZ + 10, Ease.OutSine), (EntranceSeconds, 0, 0, StationZ, Ease.OutBack))
             .Turn("", (2, 0, 0, 0), (2.7f, -24, 0, 0), (EntranceSeconds, 0, 0, 0))
             .Field<SpriteRenderer>("Murk", "color", (2.2f, s_Deep), (3, s_Clear))
-            .Active("Ripples", (0, true), (3.2f, false)));
+            .Active("Ripples", (0, true), (3.2f, false))
+            .CallAtEnd(nameof(NpcAICtrl.PopAnimation)));
 
         library.Add("clips/undertow/pack", () => Phase(10).Looping().Patrolling(reach: 6, dip: 2, bank: 4)
             .MovePair("Escort#", (0, 0, 0, 0), (2, 7, 0, 6), (4.5f, 8, 0, 12), (7, 4, 0, 8), (9, 0, 0, 0))
