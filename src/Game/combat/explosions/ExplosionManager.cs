@@ -63,7 +63,7 @@ public class ExplosionManager : Singleton<ExplosionManager>
     private static void Strike(SceneObject struck, Vector3 centre, int damageOwnerId, ExplosionSettings config)
     {
         var distance = Vector3.Distance(centre, struck.Position);
-        if (distance < config.explosionRadius && struck.FindInParents<IDamageObject>() is { isAlive: true } receiver)
+        if (distance < config.explosionRadius && AreaDamage.ReceiverOf(struck) is { isAlive: true } receiver)
         {
             receiver.SetDamagedBy(damageOwnerId, config.id);
             receiver.Damage((1 - distance / config.explosionRadius) * config.damage, false);

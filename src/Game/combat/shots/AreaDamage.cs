@@ -9,12 +9,12 @@ public readonly record struct AreaDamage(LayerMask Layers, float Radius, float D
         Planes.Layers.Players | Planes.Layers.Projectiles | Planes.Layers.Powerups | Planes.Layers.DestructibleHazards | Planes.Layers.Decorations;
 
     /// <summary>
-    /// The receiver on the collider's object or above it. The search ends at the root of a shot: one that rides on its gun
+    /// The receiver on a struck object or above it. The search ends at the root of a shot: one that rides on its gun
     /// is no part of the shooter.
     /// </summary>
-    public static IDamageObject? ReceiverOf(Collider collider)
+    public static IDamageObject? ReceiverOf(SceneObject struck)
     {
-        for (var node = collider.Owner; node is not null; node = node.Parent)
+        for (var node = struck; node is not null; node = node.Parent)
         {
             if (node.Find<IDamageObject>() is { } receiver)
                 return receiver;
@@ -33,7 +33,7 @@ public readonly record struct AreaDamage(LayerMask Layers, float Radius, float D
             if (logsHits)
                 Log.Info($"Strucked Object : {collider.Owner.Name}");
             var distance = Vector3.Distance(center, collider.Owner.Position);
-            if (ReceiverOf(collider) is not { } receiver || Fades && (!receiver.isAlive || distance >= Radius))
+            if (ReceiverOf(collider.Owner) is not { } receiver || Fades && (!receiver.isAlive || distance >= Radius))
                 continue;
 
             var amount = Fades ? (Radius - distance) / Radius * Damage : Damage;

@@ -34,8 +34,10 @@ public sealed class SupernovaSkill : Skill
         foreach (var collider in Physics.OverlapSphere(Constant.BASE_CENTER, lvArea))
         {
             Log.Info($"Skill Collision : {collider.Owner.Name}");
-            if (collider.Owner.Tag != Tags.Player)
-                collider.Owner.FindInParents<IDamageObject>()?.Damage(lvDamage, false);
+
+            // Not all of the plane is tagged: its model has a collider of its own, for collecting.
+            if (collider.Owner.Tag != Tags.Player && AreaDamage.ReceiverOf(collider.Owner) is { } receiver and not PlaneHealth)
+                receiver.Damage(lvDamage, false);
         }
 
         Owner.Destroy();

@@ -67,6 +67,21 @@ public sealed class PlaneHealthTests : FlightRange
         Assert.NotEmpty(enemy.Hits);
     }
 
+    [Fact]
+    public void The_planes_own_supernova_reaches_it_neither_through_its_model_nor_through_a_shot_on_its_guns()
+    {
+        var health = Health();
+        var enemy = HitDummy.Enemy(20, 60);
+        var rider = Host.Library.Get<SceneObject>("shots/player/kestrel").Copy(health.Owner);
+        Host.RunFrames();
+
+        Host.Library.Get<Skill>("skills/supernova").Copy(health.Owner).PerformSkill();
+
+        Assert.True(rider.ActiveInTree);
+        Assert.NotEmpty(enemy.Hits);
+        Assert.Equal(1000, health.currentHealth);
+    }
+
     private PlaneHealth Health(float defence = 0, float evasion = 0)
     {
         SetStat(PlaneStatLines, AttributeType.HealthPoint, 1000);
