@@ -63,7 +63,7 @@ internal static class ResultScreens
         // This label translates whatever it holds, as a failed mission puts other words into it.
         screen.m_ContinueButtonPrompt = screen.m_ContinueButton.Owner.FindInChildren<Text>()!;
         screen.m_ContinueButtonPrompt.Owner.Get<LocalizedText>().Destroy();
-        screen.m_ContinueButtonPrompt.Translated();
+        screen.m_ContinueButtonPrompt.Owner.Add<LocalizedTextExt>();
         return (heading, counters, panel);
     }
 

@@ -72,16 +72,17 @@ public static class SettingsScreen
         var sheet = parent.Dialog("CreditsPanel", "Credits", 960, 0).Stacked(8);
         sheet.Close.Bind(settings, it => it.HideCreditPanel()).Owner.Add<BackButton>();
         sheet.Body.Picture("Logo", Area.Row(0, 340), Assets.Sprite("sprites/ui/logo"));
-        Credit("Game, art and music", "The Kestrova team");
-        Credit("Typeface", "Inter (SIL Open Font License)");
-        Credit("Made with", ".NET, raylib, Jitter2, SkiaSharp, SQLite");
+        var names = Area.Row(72, 56);
+        Credit("Game, art and music").Label("The Kestrova team", names, TextStyle.Body);
+        Credit("Typeface").Value("Names", names, TextStyle.Body, "Inter (SIL Open Font License)");
+        Credit("Made with").Value("Names", names, TextStyle.Body, ".NET, raylib, Jitter2, SkiaSharp, SQLite");
         return sheet.Root.Hidden();
 
-        void Credit(string role, string names)
+        SceneObject Credit(string role)
         {
             var entry = sheet.Body.Group("Credit", Area.Row(0, 136));
             entry.Label(role, Area.Row(24, 48), TextStyle.Heading);
-            entry.Value("Names", Area.Row(72, 56), TextStyle.Body, names);
+            return entry;
         }
     }
 }

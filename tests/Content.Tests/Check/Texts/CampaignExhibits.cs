@@ -4,7 +4,7 @@ namespace Kestrova.Content.Tests.Check;
 internal static class CampaignExhibits
 {
     /// <summary>What the play camera sees of a title, in world units, less a margin.</summary>
-    public const float TitleWidth = 19.5f;
+    public const float TitleWidth = 19;
 
     public static IEnumerable<SceneObject> Show(GameHost game, Inventory content) => OnTheMap(game).Concat(InAMatch(game, content));
 
