@@ -21,7 +21,8 @@ public sealed class FilledTextsFit : IContentRule
     {
         foreach (var line in exhibit.FindAllInChildren<WorldText>())
         {
-            var lettering = new Text { text = line.text, font = line.font, size = line.size, letterSpacing = line.letterSpacing, capitals = line.capitals };
+            var lettering = new Text { text = line.text, font = line.font, size = line.size };
+            (lettering.letterSpacing, lettering.capitals) = (line.letterSpacing, line.capitals);
             if (lettering.SizeWithin(float.PositiveInfinity).X > CampaignExhibits.TitleWidth)
                 yield return $"the title \"{line.text.ReplaceLineEndings(" / ")}\" overflows the screen";
         }

@@ -33,7 +33,8 @@ public sealed class LabelsFit : IContentRule
         foreach (var node in copy.Tree())
         {
             node.Active = true;
-            foreach (var component in node.Components.Where(it => it is not (Canvas or Box or Layout or FitContent or OutsideLayout or Text)).ToList())
+            var behaviours = node.Components.Where(it => it is not (Canvas or Box or Layout or FitContent or OutsideLayout or Text));
+            foreach (var component in behaviours.ToList())
                 component.Destroy();
         }
         host.Spawn(copy.Root);
