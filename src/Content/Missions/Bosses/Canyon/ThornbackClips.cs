@@ -33,7 +33,7 @@ public sealed class ThornbackClips : IContentPack
             .Move("Crown", (0, 0, 0, 0), (1.2f, 6, 16, -14, Ease.OutQuad))
             .Scale("Crown", (0.5f, 1), (1.2f, 0.01f))
             .Scale("Core", (0.3f, 1), (1, 1.7f, Ease.OutBack)));
-        library.Add("clips/thornback/bolt", () => Leaping(3.6f, [new(8, 0, 40), new(-8, 0, 44), new(0, 0, 36), new(0, 0, 48)]));
+        library.Add("clips/thornback/bolt", () => Leaping(3, [new(8, 0, 40), new(-8, 0, 44), new(0, 0, 36), new(0, 0, 48)]));
         library.Add("clips/thornback/die", () => Death(radius: 5).Warning("Lanes")
             .Scale("Thorns", (0, 1), (1.5f, 1.8f))
             .MovePair("FrontLeg#", (0.4f, 0, 0, 0), (1.5f, 5, -3, 4, Ease.OutQuad))
@@ -66,7 +66,7 @@ public sealed class ThornbackClips : IContentPack
             .TurnPair("FrontLeg#", Strokes(count, period, (0, 0, 0, 0), (0.3f, 35, 0, 0), (LeapSeconds, -10, 0, 0),
                 (StampAfter - 0.15f, -50, -20, 0), (StampAfter, 10, 0, 0), (StampAfter + 0.5f, 0, 0, 0)))
             .TurnPair("RearLeg#", Strokes(count, period, (0, 0, 0, 0), (0.3f, 40, 35, 0), (LeapSeconds, -10, 0, 0), (StampAfter, 0, 0, 0)))
-            .Scale("Thorns", Strokes(count, period, (0, 1), (StampAfter + 0.45f, 1.15f), (StampAfter + 0.6f, 0.7f), (period - 0.1f, 1)))
+            .Scale("Thorns", Strokes(count, period, (0, 1), (StampAfter + 0.85f, 1.15f), (StampAfter + 0.95f, 0.7f), (period, 1)))
             .Spin("Thorns", new(0, 360, 0));
     }
 
