@@ -73,5 +73,6 @@ public sealed class AugerClips : IContentPack
     ];
 
     private static ClipKey[] Nodding(float start) =>
-        [(start, 0, 0, 0), (start + 1.6f, -14, 0, 0), (start + 1.9f, 16, 0, 0, Ease.InQuad), (start + 2.7f, 12, 0, 0), (start + 3.3f, 0, 0, 0)];
+        [(start, 0, 0, 0), (start + 1.6f, -14, 0, 0), (start + 1.9f, 16, 0, 0, Ease.InQuad), (start + 2.7f, 12, 0, 0),
+            (start + 3.3f, 0, 0, 0)];
 }

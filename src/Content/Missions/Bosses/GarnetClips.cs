@@ -2,7 +2,7 @@ using static Kestrova.Content.Missions.BossMoves;
 
 namespace Kestrova.Content.Missions;
 
-/// <summary>The crystal arrives sealed and wakes its shards, opens its cage to close in from both flanks, and at last bursts the cage.</summary>
+/// <summary>The crystal arrives sealed and wakes its shards, opens its cage to strike from both flanks, then bursts it.</summary>
 public sealed class GarnetClips : IContentPack
 {
     /// <summary>Without its shards, the model alone is too slight for a boss.</summary>
