@@ -3,7 +3,7 @@ using static Kestrova.Content.Missions.Canyon.CanyonMoves;
 
 namespace Kestrova.Content.Missions.Canyon;
 
-/// <summary>The beetle can be hurt only while its shell is open. It breeds, then rams behind a ring of its young, then loses the shell.</summary>
+/// <summary>The beetle can be hurt only while its shell is open. It breeds, rams in a ring of its young, and at last moults.</summary>
 public sealed class CarapaxClips : IContentPack
 {
     private const int Bite = 1, Breed = 2, Ram = 3, Frenzy = 4;
@@ -51,7 +51,8 @@ public sealed class CarapaxClips : IContentPack
         .Call(0, Close)
         .Call(from, Open)
         .Active("Armour/Gleam", (0, true), (from, false))
-        .TurnPair("Shell#", (from - 0.2f, 0, 0, 0), (from + 0.3f, 0, -50, 10, Ease.OutBack), (to - 0.3f, 0, -45, 10), (to, 0, 0, 0, Ease.InQuad))
+        .TurnPair("Shell#", (from - 0.2f, 0, 0, 0), (from + 0.3f, 0, -50, 10, Ease.OutBack),
+            (to - 0.3f, 0, -45, 10), (to, 0, 0, 0, Ease.InQuad))
         .Scale("Core", Beating(clip.Length, 9, new(1), new(1.15f)));
 
     private static Clip Shedding(Clip clip, float seconds) => clip

@@ -3,7 +3,7 @@ using static Kestrova.Content.Missions.Canyon.CanyonMoves;
 
 namespace Kestrova.Content.Missions.Canyon;
 
-/// <summary>The courier leaps and stamps rows of spikes down marked lanes, spins like a top when hurt, and at last hops without rest.</summary>
+/// <summary>The courier leaps and stamps spikes down marked lanes, spins like a top when hurt, and at last hops without rest.</summary>
 public sealed class ThornbackClips : IContentPack
 {
     private const int Whirl = 1;
@@ -11,7 +11,7 @@ public sealed class ThornbackClips : IContentPack
     private const float StampAfter = LeapSeconds + WarningSeconds;
 
     /// <summary>How long the relay gate takes to come within reach of the courier, counted from the warning.</summary>
-    private const float GateSeconds = 56;
+    private const float GateSeconds = 60;
 
     public void Register(AssetLibrary library)
     {
@@ -44,7 +44,7 @@ public sealed class ThornbackClips : IContentPack
             .Active("Span", (0, true), (GateSeconds + 6, false)));
     }
 
-    /// <summary>One leap to each place in turn: it lands, rears while the lanes show, stamps, and sheds its thorns until the next.</summary>
+    /// <summary>A leap to each place in turn: it lands, rears while the lanes show, stamps, and sheds its thorns.</summary>
     private static Clip Leaping(float period, Vector3[] places)
     {
         var count = places.Length;
