@@ -3,7 +3,7 @@ using static Kestrova.Content.Missions.CityMoves;
 
 namespace Kestrova.Content.Missions;
 
-/// <summary>The fortress turns one corner after another to the player, then lets them fly as fighters, and at last jinks like an ace.</summary>
+/// <summary>The fortress fires each corner in turn, then lets them fly as fighters, and at last swells and jinks like an ace.</summary>
 public sealed class TriarchClips : IContentPack
 {
     private const int WheelGroup = 1;
@@ -42,6 +42,7 @@ public sealed class TriarchClips : IContentPack
 
         library.Add("clips/triarch/duel", () => Circling(Phase(7.5f), turns: 2).Looping().Cueing(DuelGroup)
             .Active("Fire", (0, true))
+            .Scale("", (0, 1.35f))
             .Around(Corner, 3, (clip, corner, yaw) => clip.Move(corner, (0, Outwards(yaw, 3))))
             .Position("", (1.8f, 0, 0, StationZ), (2.5f, -13, 0, 41), (4.3f, -13, 0, 41), (5, 13, 0, 37),
                 (6.8f, 13, 0, 37), (7.5f, 0, 0, StationZ))
