@@ -17,7 +17,7 @@ internal static class CityMoves
         /// <summary>Starts a fire group afresh whenever the clip starts or loops.</summary>
         public Clip Cueing(int fireGroup, string gun = "") => clip.Call(0, nameof(AdvancedWeaponCtrl.StartFire), fireGroup, gun);
 
-        /// <summary>Adds the same tracks for each of the parts numbered from 1; it is given the path and the part's yaw on their circle.</summary>
+        /// <summary>Adds tracks for each of the parts numbered from 1, given its path and its yaw on their circle.</summary>
         public Clip Around(string path, int count, Func<Clip, string, float, Clip> tracks) =>
             Enumerable.Range(0, count).Aggregate(clip, (all, i) => tracks(all, $"{path}{i + 1}", 360f * i / count));
     }

@@ -3,7 +3,7 @@ using static Kestrova.Content.Missions.CityMoves;
 
 namespace Kestrova.Content.Missions;
 
-/// <summary>The globe breathes: it opens to spin a storm from its furnace, when it can be hurt, and shuts while its ring does the shooting.</summary>
+/// <summary>The globe breathes: it opens to spin a storm, when it can be hurt, and shuts while its ring does the shooting.</summary>
 public sealed class GyreClips : IContentPack
 {
     private const float Breath = 9;

@@ -57,7 +57,7 @@ public sealed class NeonwraithClips : IContentPack
             .TurnPair("Wing#", (0, 0, 15, 0), (1.5f, 20, 70, -50)));
     }
 
-    /// <summary>Returns to its station. The muzzles go off meanwhile, and their beams with them, or those would lash across the field.</summary>
+    /// <summary>Returns to its station with the muzzles off, or their beams would lash across the field.</summary>
     private static Clip Regrouping() => new[] { "WingL/Gun", "WingR/Gun", "Prism" }.Aggregate(
         Phase(1.5f).Position("", (0, 0, 0, StationZ)),
         (clip, muzzle) => clip.Active(muzzle, (0, false), (1, true)));
