@@ -27,8 +27,8 @@ public sealed class HollowmawClips : IContentPack
 
         // Each lunge: it rears back with its jaws wide for a second, darts down, and spits as they snap shut.
         library.Add("clips/hollowmaw/lunge", () => Writhing(Measure(9, fireGroup: 2), degrees: 11, beats: 5, curl: 5)
-            .Position("", Stops((0, 0, 0), (1, -11, 4), (1.9f, -11, 8), (2.4f, -8, -16), (3, -8, -16), (4.5f, 0, 0),
-                (5.5f, 11, 4), (6.4f, 11, 8), (6.9f, 8, -16), (7.5f, 8, -16), (9, 0, 0)))
+            .Position("", Stops((0, 0, 0), (1, -11, 0), (1.9f, -11, 3), (2.4f, -8, -16), (3, -8, -16), (4.5f, 0, 0),
+                (5.5f, 11, 0), (6.4f, 11, 3), (6.9f, 8, -16), (7.5f, 8, -16), (9, 0, 0)))
             .Turn("", (0, 0, 0, 0), (1.9f, -22, -8, 0), (2.4f, 8, -8, 0), (4.5f, 0, 0, 0), (6.4f, -22, 8, 0), (6.9f, 8, 8, 0), (9, 0, 0, 0))
             .TurnPair("Jaw#", [(0, 0, 0, 0), .. Gape(2.4f), .. Gape(6.9f)]));
 
@@ -45,7 +45,7 @@ public sealed class HollowmawClips : IContentPack
     }
 
     private static Clip Roar(float eye) => Writhing(Phase(1.7f), degrees: 15, beats: 4, curl: 10)
-        .Position("", Stops((0, 0, 5), (1.1f, 0, 5), (1.7f, 0, 0)))
+        .Position("", Stops((0, 0, 3), (1.1f, 0, 3), (1.7f, 0, 0)))
         .Turn("", (0, 0, 0, 0), (0.6f, -28, 0, 0), (1.1f, -28, 0, 0), (1.7f, 0, 0, 0))
         .TurnPair("Jaw#", (0, 0, 0, 0), (0.5f, 0, 55, 0, Ease.OutBack), (1.3f, 0, 55, 0), (1.7f, 0, 0, 0))
         .Scale("Core", (0, 1), (0.7f, eye, Ease.OutBack));
