@@ -3,7 +3,7 @@ using static Kestrova.Content.Missions.Choreography;
 
 namespace Kestrova.Content.Missions;
 
-/// <summary>The satellite unfolds, stops to take aim through its lens, hides behind its plates when hurt, and at last burns the lens out.</summary>
+/// <summary>The satellite unfolds, stops to aim its lens, hides behind its plates when hurt, and at last burns the lens out.</summary>
 public sealed class FarseerClips : IContentPack
 {
     private const float Size = 1.25f;

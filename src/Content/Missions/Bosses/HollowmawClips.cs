@@ -50,7 +50,8 @@ public sealed class HollowmawClips : IContentPack
         .TurnPair("Jaw#", (0, 0, 0, 0), (0.5f, 0, 55, 0, Ease.OutBack), (1.3f, 0, 55, 0), (1.7f, 0, 0, 0))
         .Scale("Core", (0, 1), (0.7f, eye, Ease.OutBack));
 
-    private static ClipKey[] Gape(float spit) => [(spit - 1.2f, 0, 0, 0), (spit - 0.6f, 0, 45, 0), (spit, 0, 45, 0), (spit + 0.2f, 0, 0, 0)];
+    private static ClipKey[] Gape(float spit) =>
+        [(spit - 1.2f, 0, 0, 0), (spit - 0.6f, 0, 45, 0), (spit, 0, 45, 0), (spit + 0.2f, 0, 0, 0)];
 
     /// <summary>A wave runs down every tentacle; <paramref name="curl"/> straightens them out or draws them in.</summary>
     private static Clip Writhing(Clip clip, float degrees, int beats, float curl = 0)

@@ -3,7 +3,7 @@ using static Kestrova.Content.Missions.Choreography;
 
 namespace Kestrova.Content.Missions;
 
-/// <summary>The flagship's citadel: shielded until its outworks fall, then breached and set ablaze. Its death only opens the vault.</summary>
+/// <summary>The flagship's citadel: shielded until its bastions fall, then breached and burnt. Its death only opens the vault.</summary>
 public sealed class NightcrownClips : IContentPack
 {
     private const float Size = 1.3f;
