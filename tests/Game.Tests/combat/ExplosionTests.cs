@@ -18,8 +18,8 @@ public sealed class ExplosionTests : IDisposable
     public void An_explosion_hurts_by_distance_pushes_sounds_and_shakes_but_misses_enemies()
     {
         var camera = m_Range.Template("cameras/play").Copy();
-        HitCounter centre = m_Range.Player(default), halfway = m_Range.Player(new(5, 0, 0)), rim = m_Range.Player(new(10, 0, 0));
-        HitCounter enemy = m_Range.Enemy(default), ignored = m_Range.Player(default);
+        HitDummy centre = m_Range.Player(default), halfway = m_Range.Player(new(5, 0, 0)), rim = m_Range.Player(new(10, 0, 0));
+        HitDummy enemy = m_Range.Enemy(default), ignored = m_Range.Player(default);
         var body = halfway.Owner.Add<Body>();
         halfway.Owner.Add<PhysicsAffected>();
 

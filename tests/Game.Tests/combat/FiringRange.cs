@@ -19,9 +19,9 @@ internal sealed class FiringRange : HeadlessHost
     /// <summary>The copies of a template that are in play.</summary>
     public List<SceneObject> InPlay(string name) => [.. Scenes.ActiveObjects().Where(found => found.Origin == Template(name))];
 
-    public HitCounter Enemy(Vector3 position) => Target(position, Tags.Enemy, Layers.Npc);
+    public HitDummy Enemy(Vector3 position) => Target(position, Tags.Enemy, Layers.Npc);
 
-    public HitCounter Player(Vector3 position) => Target(position, Tags.Player, Layers.Players);
+    public HitDummy Player(Vector3 position) => Target(position, Tags.Player, Layers.Players);
 
     public FireSet Pattern(string shot = "orb") =>
         new() { shot = Library.Get<EnemyMissile>($"shots/enemy/{shot}"), delay = 0.1f, fireCount = 1, isTargeting = false };
@@ -35,31 +35,11 @@ internal sealed class FiringRange : HeadlessHost
         return gun;
     }
 
-    private HitCounter Target(Vector3 position, string tag, Layer layer)
+    private HitDummy Target(Vector3 position, string tag, Layer layer)
     {
         var target = new SceneObject(tag) { Tag = tag, Layer = layer, LocalPosition = position };
         target.Add(new SphereCollider { radius = 2, isTrigger = true });
-        target.Add<HitCounter>();
-        return Spawn(target).Get<HitCounter>();
-    }
-}
-
-/// <summary>A target that notes every hit.</summary>
-internal sealed class HitCounter : Component, IDamageObject
-{
-    public List<float> Hits { get; } = [];
-
-    public bool isAlive => true;
-
-    public Vector3 GetPosition() => Owner.Position;
-
-    public void Damage(float damage, bool isCritical) => Hits.Add(damage);
-
-    public void CriticalHit()
-    {
-    }
-
-    public void SetDamagedBy(int playerNumber, string explosionId)
-    {
+        target.Add<HitDummy>();
+        return Spawn(target).Get<HitDummy>();
     }
 }

@@ -61,7 +61,7 @@ public sealed class ShotScriptTests : IDisposable
     [Fact]
     public void Another_tag_stops_the_damage_of_a_beam_but_not_its_line()
     {
-        HitCounter[] targets = [m_Range.Enemy(new(0, 0, 10)), m_Range.Player(new(0, 0, 30))];
+        HitDummy[] targets = [m_Range.Enemy(new(0, 0, 10)), m_Range.Player(new(0, 0, 30))];
         Fire("shots/enemy/beam");
         m_Range.Run(1);
         Assert.Equal(100, Assert.Single(m_Range.InPlay(BeamLine)).Get<Line>().points[1].Z);

@@ -3,7 +3,7 @@ namespace Kestrova.Game.Tests;
 public sealed class SkillTests : IDisposable
 {
     private readonly FiringRange m_Range = new();
-    private readonly HitCounter m_Plane;
+    private readonly HitDummy m_Plane;
 
     public SkillTests() => m_Plane = m_Range.Player(default);
 
@@ -46,7 +46,7 @@ public sealed class SkillTests : IDisposable
     [Fact]
     public void The_supernova_clears_its_sphere_of_all_but_the_player()
     {
-        HitCounter inside = m_Range.Enemy(new(0, 0, 113)), outside = m_Range.Enemy(new(0, 0, 118));
+        HitDummy inside = m_Range.Enemy(new(0, 0, 113)), outside = m_Range.Enemy(new(0, 0, 118));
         var shot = m_Range.Place<EnemyMissile>("shots/enemy/orb", new(0, 0, 40));
         var skill = Cast("supernova", 2);
         m_Range.RunFrames();

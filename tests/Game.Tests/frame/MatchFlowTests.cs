@@ -6,7 +6,7 @@ public sealed class MatchFlowTests : IDisposable
 
     private GameManager Match => m_Host.Match;
 
-    private SinglePlayerRulesProcessor Rules => (SinglePlayerRulesProcessor)Match.rulesProcessor;
+    private SinglePlayerRulesProcessor Rules => m_Host.Rules;
 
     private bool OfferIsOpen => Match.adsLifeModal.Owner.Active;
 
@@ -15,7 +15,7 @@ public sealed class MatchFlowTests : IDisposable
     [Theory]
     [InlineData(LevelDifficulty.NORMAL, 1f)]
     [InlineData(LevelDifficulty.NIGHTMARE, 1.5f)]
-    public void AWinRunsFromTheCurtainToTheResultAndBackToTheMap(LevelDifficulty difficulty, float scale)
+    public void A_win_runs_from_the_curtain_to_the_result_and_back_to_the_map(LevelDifficulty difficulty, float scale)
     {
         m_Host.LoadMission(0, difficulty);
         Assert.Equal(scale, Clock.Scale);
@@ -37,7 +37,7 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
-    public void APaidContinueCostsItsPriceOnceAndIsTheOnlyOne()
+    public void A_paid_continue_costs_its_price_once_and_is_the_only_one()
     {
         m_Host.StartMission();
         Lose();
@@ -54,7 +54,7 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
-    public void ADeclinedContinueEndsInTheResultScreen()
+    public void A_declined_continue_ends_in_the_result_screen()
     {
         m_Host.StartMission();
         Lose();
@@ -67,7 +67,7 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
-    public void OnlyAnAdvertWatchedToItsEndContinuesTheMatch()
+    public void Only_an_advert_watched_to_its_end_continues_the_match()
     {
         m_Host.StartMission();
         Lose();
@@ -84,7 +84,7 @@ public sealed class MatchFlowTests : IDisposable
     [Theory]
     [InlineData(2)]
     [InlineData(4.5f)]
-    public void AWinAfterALossWithdrawsTheOffer(float secondsLater)
+    public void A_win_after_a_loss_withdraws_the_offer(float secondsLater)
     {
         m_Host.StartMission();
         Lose();
@@ -98,11 +98,54 @@ public sealed class MatchFlowTests : IDisposable
         Assert.True(Rules.missionSuccessfullyCompleted);
     }
 
+    [Fact]
+    public void An_advert_skipped_after_a_win_does_not_stop_time()
+    {
+        m_Host.StartMission();
+        Lose();
+        m_Host.ClickWhenReady("Advert");
+        Win();
+        m_Host.RunFrames();
+
+        m_Host.ClickButton("AdvertPanel/Skip");
+
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void Leaving_just_before_the_offer_is_due_never_opens_it()
+    {
+        m_Host.StartMission();
+        Lose();
+        m_Host.Run(3.8f);
+
+        Rules.Bail();
+        m_Host.Run(0.4f);
+
+        Assert.False(OfferIsOpen);
+    }
+
+    [Fact]
+    public void In_factory_mode_only_the_mission_script_runs()
+    {
+        m_Host.BeforeFrame = () =>
+        {
+            if (Match.Exists)
+                Match.m_FactoryMode = true;
+        };
+        m_Host.LoadMission();
+
+        m_Host.RunUntil(() => Scenes.Find<Npc>() is not null);
+
+        Assert.Equal((GameState.Inactive, true), (Match.state, Match.enemyWaves.factoryMode));
+        Assert.Empty(GameManager.s_Planes);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.001f)]
     [InlineData(1.25f)]
-    public void MinimisingNeverSetsAHeldGameRunning(float scale)
+    public void Minimising_never_sets_a_held_game_running(float scale)
     {
         m_Host.LoadMission(0, LevelDifficulty.HARD);
         Clock.Scale = scale;
@@ -114,7 +157,7 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
-    public void APvpRunIsSampledEachSecondAndUploadedAtItsEnd()
+    public void A_PVP_run_is_sampled_each_second_and_uploaded_at_its_end()
     {
         StartPvp();
         m_Host.Run(3.5f);
@@ -129,7 +172,21 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
-    public void BailingFromPvpStopsTheReplaysAndUploadsNothing()
+    public void A_PVP_run_stops_sampling_at_its_limit_and_is_not_uploaded_when_too_short()
+    {
+        PVPNetworkManager.instance.maxRecordSeconds = 2;
+        StartPvp();
+        PVPNetworkManager.instance.limitRaceRate = 2.5f / Match.enemyWaves.totalWave;
+
+        Win();
+        RunUntil(GameState.PostGame);
+
+        Assert.Equal(2, Match.playerRecord.raceRecordList.Count);
+        Assert.DoesNotContain(m_Host.Web.Sent, message => message.Address.Contains("insertNetUsRecord"));
+    }
+
+    [Fact]
+    public void Bailing_from_PVP_stops_the_replays_and_uploads_nothing()
     {
         StartPvp();
         Log.Enabled = true;
@@ -145,52 +202,6 @@ public sealed class MatchFlowTests : IDisposable
 
         Assert.DoesNotContain(m_Host.LogLines, line => line.StartsWith("UpdatePVPScore"));
         Assert.DoesNotContain(m_Host.Web.Sent, message => message.Address.Contains("insertNetUsRecord"));
-    }
-
-    [Fact]
-    public void ARequestWaitsForTheOpeningCurtainAndTheLastOneWins()
-    {
-        m_Host.LoadMission();
-
-        GameSettings.instance.EnterWorldMapScene();
-        GameSettings.instance.ReturnToMenu(MenuPage.Home);
-
-        Assert.Equal(1.5f, m_Host.RunUntil(() => Scenes.CurrentName == "LobbyScene"), 0.1f);
-    }
-
-    [Fact]
-    public void TheWorldMapPlaysEachStoryOnceWhenItIsDue()
-    {
-        Assert.True(EnterWorldMapAndSeeAStory());
-        Assert.True(m_Host.ReadSave().GetAnimLevelData("Prolog").resultAnim);
-        Assert.False(EnterWorldMapAndSeeAStory());
-
-        m_Host.Profile.GetLevelData(Scenes.Find<LevelSelect>(includeInactive: true)!.GetLastLevel().id).objectivesAchieved.Add(true);
-        Assert.True(EnterWorldMapAndSeeAStory());
-        Assert.False(EnterWorldMapAndSeeAStory());
-
-        bool EnterWorldMapAndSeeAStory()
-        {
-            m_Host.Load("WorldMapScene");
-            return Scenes.Find<LevelManager>()!.scenarioAnimation.IsRunning;
-        }
-    }
-
-    [Theory]
-    [InlineData(2.4f, 5, 0, 30, 9)]
-    [InlineData(2.5f, 50, 0, 120, 36)]
-    [InlineData(2.4f, 5, 10, 300, 90)]
-    public void AGunPredictsItsShotsAndTheirEffects(float fireRate, float sequence, int subShots, int shots, int impacts)
-    {
-        var script = new SceneObject("Shot").Add(new TrailingShot { usingShot = subShots > 0, shotCount = subShots });
-        var table = new Dictionary<SceneObject, int>();
-
-        m_Host.Profile.GetProjectilePoolPredict(table, script.Owner, new() { shotSpawn = new SceneObject[3], sequeCount = sequence }, fireRate);
-
-        Assert.Equal((shots, shots), (table[script.Owner], table[script.Trail]));
-
-        // The share is a single-precision product, which can lie a hair above the whole number.
-        Assert.InRange(table[script.Impact], impacts, impacts + 1);
     }
 
     private float RunUntil(GameState state) => m_Host.RunUntil(() => Match.state == state);
@@ -209,15 +220,5 @@ public sealed class MatchFlowTests : IDisposable
         m_Host.GoToWorldMap();
         PVPNetworkManager.instance.GetNetDataSetWithAI();
         m_Host.StartMission(pvp: 0);
-    }
-
-    private sealed class TrailingShot : Projectile
-    {
-        public SceneObject Trail { get; } = new("Trail");
-
-        public SceneObject Impact { get; } = new("Impact");
-
-        public override void GetPredictPoolList(List<SceneObject> predictPoolList, System.Text.StringBuilder? statisticsSB) =>
-            predictPoolList.AddRange([Trail, Impact]);
     }
 }

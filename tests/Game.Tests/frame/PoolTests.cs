@@ -8,7 +8,7 @@ public sealed class PoolTests : IDisposable
     public void Dispose() => m_Host.Dispose();
 
     [Fact]
-    public void ThePoolGrowsByOneAndHandsOutTheLastReturnedFirst()
+    public void The_pool_grows_by_one_and_hands_out_the_last_returned_first()
     {
         var manager = m_Host.Spawn(new PoolManager());
         SceneObject a = Take(), b = Take(), c = Take();
@@ -24,7 +24,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void NeitherADoubleReturnNorADestroyedElementReachesATaker()
+    public void Neither_a_double_return_nor_a_destroyed_element_reaches_a_taker()
     {
         m_Host.Spawn(new PoolManager());
         SceneObject twice = Take(), destroyed = Take();
@@ -38,7 +38,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void ADelayedReturnBelongsToOneLifeOfTheObject()
+    public void A_delayed_return_belongs_to_one_life_of_the_object()
     {
         m_Host.Spawn(new PoolManager());
         var shot = Take();
@@ -52,7 +52,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void ACopyMadeWithoutAManagerIsDestroyedOnItsReturn()
+    public void A_copy_made_without_a_manager_is_destroyed_on_its_return()
     {
         SceneObject early = Take(), delayed = Take();
         Poolable.TryPool(delayed, 0.5f);
@@ -64,7 +64,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void APredictionGrowsAnExistingPoolAndGoesOn()
+    public void A_prediction_grows_an_existing_pool_and_goes_on()
     {
         var other = new SceneObject("Other").Add<Poolable>().Owner;
         var manager = m_Host.Spawn(new PoolManager { poolables = [m_Template.Get<Poolable>(), null, m_Template.Get<Poolable>()] });

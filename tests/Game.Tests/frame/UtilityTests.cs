@@ -7,7 +7,7 @@ public sealed class UtilityTests : IDisposable
     public void Dispose() => m_Host.Dispose();
 
     [Fact]
-    public void AWeightedChoiceFollowsTheWeightsAndRefusesAWrongSum()
+    public void A_weighted_choice_follows_the_weights_and_refuses_a_wrong_sum()
     {
         int[] weights = [2, 0, 3];
 
@@ -23,10 +23,10 @@ public sealed class UtilityTests : IDisposable
     [Theory]
     [InlineData("SUPER LASER cannon of DOOM", "SUPER Laser Cannon of DOOM")]
     [InlineData("go to  HANGAR now", "go to  Hangar Now")]
-    public void TitleCaseLeavesShortAndOuterWordsAlone(string text, string expected) => Assert.Equal(expected, text.UpperFirst());
+    public void Title_case_leaves_short_and_outer_words_alone(string text, string expected) => Assert.Equal(expected, text.UpperFirst());
 
     [Fact]
-    public void RivalsHaveDistinctNamesThatFitTheirRows()
+    public void Rivals_have_distinct_names_that_fit_their_rows()
     {
         Assert.Equal(354, RandomSource.RANDOM_ID.Distinct().Count());
         Assert.All(RandomSource.RANDOM_ID, name => Assert.Matches("^[A-Z][A-Za-z]{2,17}$", name));
@@ -35,7 +35,7 @@ public sealed class UtilityTests : IDisposable
     [Theory]
     [InlineData("es", "Hola")]
     [InlineData("fi", "Hello")]
-    public void TheDevicesLanguageIsLoadedAndTheFirstTranslationWins(string deviceLanguage, string expected)
+    public void The_devices_language_is_loaded_and_the_first_translation_wins(string deviceLanguage, string expected)
     {
         File.WriteAllText(Path.Combine(m_Host.DataFolder, "en"), """{"items":[]}""");
         File.WriteAllText(Path.Combine(m_Host.DataFolder, "es"), """{"items":[{"key":"Hello","value":"Hola"},{"key":"Hello","value":"No"}]}""");

@@ -9,7 +9,7 @@ public sealed class ProfileTests : IDisposable
     public void Dispose() => m_Host.Dispose();
 
     [Fact]
-    public void CoinsStayInRangeAndEveryChangeIsAnnouncedAndSaved()
+    public void Coins_stay_in_range_and_every_change_is_announced_and_saved()
     {
         var totals = new List<int>();
         Profile.onCurrencyChanged += totals.Add;
@@ -26,7 +26,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void EachGainRaisesOneLevelAtMostAndAnnouncesItsSkillPoints()
+    public void Each_gain_raises_one_level_at_most_and_announces_its_skill_points()
     {
         var points = new List<int>();
         Profile.onSkillPointsChanged += points.Add;
@@ -41,10 +41,13 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal([133, 300, 533, 533], needs.ToArray());
         Assert.Equal([4, 7, 10], points);
         Assert.Equal((4, 67 / 533f), (Profile.GetPlayerLevel(), Profile.GetExpRate()));
+
+        Profile.GainExp(-100);
+        Assert.Equal((4, 0UL), (Profile.GetPlayerLevel(), Profile.GetCurrExp()));
     }
 
     [Fact]
-    public void EquippingExchangesPartsAndABadIndexChangesNothing()
+    public void Equipping_exchanges_parts_and_a_bad_index_changes_nothing()
     {
         Profile.AddPartsInInventory(new(0, 1));
         Profile.AddPartsInInventory(new(1, 1));
@@ -64,7 +67,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData(new[] { 1, 3, 4, 5, 6, 7 }, true, true)]
     [InlineData(new[] { 1, 2 }, false, true)]
     [InlineData(new[] { 4, 5, 6, 7, 8, 0 }, true, false)]
-    public void SlotsAreCountedByKind(int[] parts, bool weaponFits, bool wingFits)
+    public void Slots_are_counted_by_kind(int[] parts, bool weaponFits, bool wingFits)
     {
         foreach (var (position, id) in parts.Index())
             Profile.GetEquippedItemByPos(position).partsId = id;
@@ -73,7 +76,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void GemsMergeUpToTheCapButNotIntoThemselves()
+    public void Gems_merge_up_to_the_cap_but_not_into_themselves()
     {
         Profile.AddGemInInventory(new(1, 60));
         Profile.AddGemInInventory(new(1, 50));
@@ -90,7 +93,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void PassiveBonusesAddUpOverSkillsAndKinds()
+    public void Passive_bonuses_add_up_over_skills_and_kinds()
     {
         Assert.Equal(0, Profile.GetBonusAttributeVal(AttributeType.Defense, 250));
         Profile.GetPassiveSkillData(0).level = 3;
@@ -111,7 +114,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData(-10, 0.1f, 3, 0)]
     [InlineData(2.5f, 0, 1, 2)]
     [InlineData(3.5f, 0, 1, 4)]
-    public void AStatGrowsWithItsLevel(float val, float mod, int level, int expected)
+    public void A_stat_grows_with_its_level(float val, float mod, int level, int expected)
     {
         var attrs = new Attributes { level = level, attAry = [new() { type = AttributeType.Defense, val = val, mod = mod }] };
 
@@ -121,7 +124,7 @@ public sealed class ProfileTests : IDisposable
     [Theory]
     [InlineData(12350, 1524)]
     [InlineData(12250, 1522)]
-    public void TheSpecScoreCountsMedalsLevelAndBestScore(int best, int expected)
+    public void The_spec_score_counts_medals_level_and_best_score(int best, int expected)
     {
         Profile.GetLevelData("M1").objectivesAchieved.AddRange([true, false, true]);
         Profile.GetLevelData("M1H").objectivesAchieved.Add(true);
@@ -132,7 +135,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void CataloguesHandOutCopiesAndFallBack()
+    public void Catalogues_hand_out_copies_and_fall_back()
     {
         Sprite[] pictures = [new(1, 1, () => []), new(1, 1, () => []), new(1, 1, () => [])];
         var parts = PlanePartsLibrary.instance;
@@ -147,7 +150,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void ADailyUnlockLapsesAtMidnight()
+    public void A_daily_unlock_lapses_at_midnight()
     {
         var unlocks = m_Host.Spawn(new DailyUnlockManager());
         m_Host.Calendar.Now = new(2030, 1, 1, 23, 59, 0, TimeSpan.Zero);

@@ -13,7 +13,7 @@ public sealed class SaveFileTests : IDisposable
     public void Dispose() => m_Host.Dispose();
 
     [Fact]
-    public void AFirstRunHasTheStartingKit()
+    public void A_first_run_has_the_starting_kit()
     {
         Assert.Equal((5000, 1, 1, 238), (Profile.currency, Profile.GetSkillPoints(), Profile.GetPlayerLevel(), Profile.country));
         Assert.Equal([0, 0, 0, 89, 0, 39, 0, 0], Profile.GetEquippedPartsList().Select(part => part.partsId));
@@ -22,7 +22,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void AChangedProfileComesBackWhole()
+    public void A_changed_profile_comes_back_whole()
     {
         Profile.AddPartsInInventory(new(7, 3, new(1, 9)));
         Profile.AddGemInInventory(new(1, 4));
@@ -44,7 +44,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void TheFileIsCompactJsonUnderAFreshVector()
+    public void The_file_is_compact_JSON_under_a_fresh_vector()
     {
         Profile.SaveData();
         var first = File.ReadAllBytes(m_Host.SavePath);
@@ -57,7 +57,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void WhicheverFileOperationFailsTheProfileIsWhollyOldOrWhollyNew()
+    public void Whichever_file_operation_fails_the_profile_is_wholly_old_or_wholly_new()
     {
         Profile.SaveData();
         for (var n = 1; ; n++)
@@ -81,7 +81,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedFileIsKeptAsideAndReportedAndANewProfileBegins()
+    public void A_damaged_file_is_kept_aside_and_reported_and_a_new_profile_begins()
     {
         Profile.AddCurrency(100);
         var good = File.ReadAllBytes(m_Host.SavePath);
@@ -108,7 +108,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void ASaveThatCannotBeReadOrMovedIsNotWrittenOver()
+    public void A_save_that_cannot_be_read_or_moved_is_not_written_over()
     {
         Profile.AddCurrency(100);
         var theirs = File.ReadAllBytes(m_Host.SavePath);
@@ -126,7 +126,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void AnOldSaveGrowsWithTheCataloguesAndNeverShrinks()
+    public void An_old_save_grows_with_the_catalogues_and_never_shrinks()
     {
         Profile.SaveData();
         m_Host.Restart(catalogueSize: 4);
@@ -141,7 +141,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void MissingKeysKeepTheirValuesAndARepeatedMissionLosesNoMedal()
+    public void Missing_keys_keep_their_values_and_a_repeated_mission_loses_no_medal()
     {
         var store = new DataStore { currency = 7 };
 
@@ -156,7 +156,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheRegisteredManagerSavesWhenItGoes()
+    public void Only_the_registered_manager_saves_when_it_goes()
     {
         var real = Profile;
         real.playerName = "Ace";

@@ -33,7 +33,7 @@ public class AdvancedWeaponCtrl : FireGroupController<FireSet>
             shot.SetupAddForce(pattern.missileSpeed);
 
         shot.isTarget = pattern.isTargeting;
-        if (pattern.isTargeting && LocalPlane.Find() is { } plane)
+        if (pattern.isTargeting && Match.Plane is { } plane)
             Aim(shot, pattern, spawnIndex, plane.Owner);
         else
             shot.SetStartEndTF(spawn, Owner);

@@ -18,7 +18,7 @@ public sealed class BossWeaponController : RepeatingGun
             if (shot[i] is not { } template)
                 continue;
             var missile = MakeShot(template, shotSpawn[i]).Owner;
-            if (LocalPlane.Find() is not { } plane)
+            if (Match.Plane is not { } plane)
                 continue;
             if (i == AimedSpawn)
                 shotSpawn[i].LookAt(plane.Owner.Position);

@@ -36,6 +36,9 @@ public sealed class Parts : Component
 
     public Animator? partsAnimator;
 
+    /// <summary>Cleared, the part holds its fire in a match.</summary>
+    public bool m_FireInput = true;
+
     private Gun? m_Gun;
     private Routine? fireCoroutine;
     private Routine? m_DemoEnd;
@@ -57,7 +60,7 @@ public sealed class Parts : Component
     public void Init()
     {
         var gemId = partsData.attachedGem.gemId;
-        partsDef = PlanePartsLibrary.s_Instance.GetPartsForData(partsData);
+        partsDef = PlanePartsLibrary.instance.GetPartsForData(partsData);
         Paint(partsDef, gemId);
         if (partsDef.colorMissile is not { Length: > 0 })
             return;
@@ -78,7 +81,7 @@ public sealed class Parts : Component
 
     public void StopFire() => fireCoroutine?.Stop();
 
-    public bool ReadyFire() => isDebugFire || isReady && planeShooting is { canShoot: true };
+    public bool ReadyFire() => isDebugFire || (isReady && m_FireInput && planeShooting is { canShoot: true });
 
     /// <summary>Fires for a few seconds in the hangar; asking again starts the time anew.</summary>
     public void DebugFire()

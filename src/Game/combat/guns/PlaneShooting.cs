@@ -37,9 +37,13 @@ public sealed class PlaneShooting : Component
 
     public float remainBonusFireRateDur { get; private set; }
 
+    private bool m_readyMissile => m_Gun is not null;
+
     public void Init(PlaneManager manager)
     {
-        (Enabled, planeManager, canShoot) = (false, manager, false);
+        Enabled = false;
+        planeManager = manager;
+        canShoot = false;
         var attrs = manager.playerPlaneType.attrs;
         fireSet = manager.display.fireSet;
         fireSet.fireRate = 1 / WithSkills(AttributeType.FireRate);
@@ -56,10 +60,8 @@ public sealed class PlaneShooting : Component
         ResetBonusFireRate();
         StartFire();
 
-        if (!GameManager.s_Instance.Exists)
-            return;
-        GameManager.s_Instance.DebugString("FireRate", $"{fireSet.fireRate}");
-        GameManager.s_Instance.DebugString("AttackPower", $"{attrs.GetLvAttribute(AttributeType.AttackPower)}");
+        Match.Manager?.DebugString("FireRate", $"{fireSet.fireRate}");
+        Match.Manager?.DebugString("AttackPower", $"{attrs.GetLvAttribute(AttributeType.AttackPower)}");
 
         float WithSkills(AttributeType stat) => PlaneStats.WithSkills(stat, attrs.GetLvAttribute(stat));
     }
@@ -77,7 +79,7 @@ public sealed class PlaneShooting : Component
         m_FireParts.ForEach(static part => part.StopFire());
     }
 
-    public bool ReadyFire() => canShoot && m_Gun is not null;
+    public bool ReadyFire() => canShoot && m_readyMissile;
 
     public bool CanFire() => canShoot;
 

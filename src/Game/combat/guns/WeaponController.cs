@@ -33,7 +33,7 @@ public sealed class WeaponController : RepeatingGun
     private void FireShot()
     {
         var missile = MakeShot(shot, shotSpawn);
-        var target = isTargeting ? LocalPlane.Find()?.Owner : null;
+        var target = isTargeting ? Match.Plane?.Owner : null;
         if (target is not null && !isFTLock)
             shotSpawn.LookAt(target.Position);
         missile.isTarget = isTargeting;

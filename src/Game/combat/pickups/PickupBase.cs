@@ -85,7 +85,7 @@ public abstract class PickupBase : Component, IDamageObject, ITriggerEnter
         m_IsSpent = true;
         isMagneticStart = false;
         Owner.Find<SoundSource>()?.Play();
-        LocalPlane.Find()?.ShowPickupCollectEffect();
+        Match.Plane?.ShowPickupCollectEffect();
         OnPickupCollected(other.Owner);
         Poolable.TryPool(Owner);
     }
@@ -97,7 +97,7 @@ public abstract class PickupBase : Component, IDamageObject, ITriggerEnter
 
     protected override void OnWake()
     {
-        magnetTr = LocalPlane.Find()?.Owner;
+        magnetTr = Match.Plane?.Owner;
         isOffsetDropBakcup = isOffsetDrop;
         m_AuthoredDropRadius = offsetDropRadius;
     }

@@ -32,13 +32,13 @@ public sealed partial class PlaneDisplay
     /// <summary>Mounts what the profile has at a position, in place of what was there.</summary>
     public void SetPlaneParts(int equipPos)
     {
-        var record = PlayerDataManager.s_Instance.GetEquippedItemByPos(equipPos);
+        var record = PlayerDataManager.instance.GetEquippedItemByPos(equipPos);
         Unmount(ref m_AttachedParts[equipPos]);
         Unmount(ref m_AttachedFlipParts[equipPos]);
         if (record.partsId == 0)
             return;
 
-        var definition = PlanePartsLibrary.s_Instance.GetPartsForData(record);
+        var definition = PlanePartsLibrary.instance.GetPartsForData(record);
         var (main, twin) = CopyPair(definition.partsPrefab[0], equipPos);
         m_AttachedParts[equipPos] = Fit(main, record, definition);
         m_AttachedFlipParts[equipPos] = Fit(twin, record, definition);
@@ -75,7 +75,9 @@ public sealed partial class PlaneDisplay
         var isOffset = position % 2 == 0 && template.Owner.Tag == Tags.WeaponParts;
         var shift = isOffset ? Vector3.Right * template.xOffset : Vector3.Zero;
         var (point, mirrored) = (m_PartsPoints[position], m_FlipPartsPoints[position]);
-        return (template.Copy(point.Position - shift, point.Rotation, point), template.Copy(mirrored.Position + shift, mirrored.Rotation, mirrored));
+        var main = template.Copy(point.Position - shift, point.Rotation, point);
+        var twin = template.Copy(mirrored.Position + shift, mirrored.Rotation, mirrored);
+        return (main, twin);
     }
 
     private Parts Fit(Parts part, PartsData record, PlanePartsDefinition definition)

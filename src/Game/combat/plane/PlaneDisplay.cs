@@ -101,7 +101,7 @@ public sealed partial class PlaneDisplay : Component
         fireCoroutine?.Stop();
         m_DemoEnd?.Stop();
         var type = PlaneStats.TypeAt(selectedIndex);
-        var flatBonus = PlayerDataManager.s_Instance.GetBonusAttributeVal(AttributeType.FireRate, 0);
+        var flatBonus = PlayerDataManager.instance.GetBonusAttributeVal(AttributeType.FireRate, 0);
         fireSet.fireRate = 1 / (type.attrs.GetLvAttribute(AttributeType.FireRate) + flatBonus);
 
         var gun = new Gun(Owner, fireSet, type.defaultMissile[0], ShotStats.Of(type.attrs)) { UnaimedEnd = Owner, UsesFirePaths = true };

@@ -53,7 +53,6 @@ public sealed partial class PlaneHealth
         InstantShield();
         m_Manager.shooting.StopShooting();
         m_PlaneDisplay.SetVisibleParts(false);
-        if (GameManager.s_Instance.Exists)
-            GameManager.s_Instance.rulesProcessor?.PlaneDies(m_Manager);
+        Match.Manager?.rulesProcessor?.PlaneDies(m_Manager);
     }
 }

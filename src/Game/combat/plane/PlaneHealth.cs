@@ -59,7 +59,9 @@ public sealed partial class PlaneHealth : Component, IDamageObject
 
     public void Init(PlaneManager manager)
     {
-        (m_Manager, m_PlaneDisplay, m_Collider) = (manager, manager.display, Owner.Get<CapsuleCollider>());
+        m_Manager = manager;
+        m_PlaneDisplay = manager.display;
+        m_Collider = Owner.Get<CapsuleCollider>();
         m_StartingHealth = PlaneStats.Total(AttributeType.HealthPoint, manager.playerPlaneType);
         m_StartingEnergy = PlaneStats.Total(AttributeType.EnergyPoint, manager.playerPlaneType);
         m_Evasion = PlaneStats.Total(AttributeType.Evasion, manager.playerPlaneType);
@@ -140,7 +142,7 @@ public sealed partial class PlaneHealth : Component, IDamageObject
 
     public void RpcDamageFlash(int sourcePlayer)
     {
-        if (GameManager.s_Instance.Exists && sourcePlayer == GameManager.s_Instance.GetLocalPlayerId())
+        if (sourcePlayer == Match.Manager?.GetLocalPlayerId())
             m_PlaneDisplay.StartDamageFlash();
     }
 
@@ -149,5 +151,11 @@ public sealed partial class PlaneHealth : Component, IDamageObject
     public void DebugStatus() =>
         PlaneStats.LogStatus(("Health", m_StartingHealth), ("Energy", m_StartingEnergy), ("Evasion", m_Evasion), ("Defense", m_Defense));
 
-    private void Refill() => (m_CurrentHealth, m_CurrentEnergy, m_ShieldLevel, m_ZeroHealthHappened) = (m_StartingHealth, m_StartingEnergy, 0, false);
+    private void Refill()
+    {
+        m_CurrentHealth = m_StartingHealth;
+        m_CurrentEnergy = m_StartingEnergy;
+        m_ShieldLevel = 0;
+        m_ZeroHealthHappened = false;
+    }
 }

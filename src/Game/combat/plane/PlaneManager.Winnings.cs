@@ -51,15 +51,15 @@ public sealed partial class PlaneManager
 
     public void AddExperience(int expToAdd)
     {
-        PlayerDataManager.s_Instance.GainExp(expToAdd);
-        onExperienceChanged?.Invoke(PlayerDataManager.s_Instance.GetExpRate());
+        PlayerDataManager.instance.GainExp(expToAdd);
+        onExperienceChanged?.Invoke(PlayerDataManager.instance.GetExpRate());
     }
 
-    public void AddPickupParts(PartsData pickupParts) => PlayerDataManager.s_Instance.AddPartsInInventory(pickupParts);
+    public void AddPickupParts(PartsData pickupParts) => PlayerDataManager.instance.AddPartsInInventory(pickupParts);
 
-    public void AddPickupGem(GemData pickupGem) => PlayerDataManager.s_Instance.AddGemInInventory(pickupGem);
+    public void AddPickupGem(GemData pickupGem) => PlayerDataManager.instance.AddGemInInventory(pickupGem);
 
-    public void AddPickupLootbox(RandomData randomData) => PlayerDataManager.s_Instance.AddLootBoxInInventory(Copier.Clone(randomData));
+    public void AddPickupLootbox(RandomData randomData) => PlayerDataManager.instance.AddLootBoxInInventory(randomData);
 
     /// <summary>Told of every collected target zone; the plane makes nothing of it.</summary>
     public void AddPickupName(string pickupName)
@@ -70,7 +70,7 @@ public sealed partial class PlaneManager
 
     public void AssignMoneyToPlayerData()
     {
-        PlayerDataManager.s_Instance.AddCurrency(m_RoundCurrencyCollected + awardCurrency);
+        PlayerDataManager.instance.AddCurrency(m_RoundCurrencyCollected + awardCurrency);
         m_RoundCurrencyCollected = 0;
     }
 

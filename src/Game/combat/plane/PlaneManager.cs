@@ -1,6 +1,6 @@
 namespace Planes.PlaneControllers;
 
-/// <summary>The root of the player's plane: it assembles the plane from the profile and is what the rest of a match addresses as the player.</summary>
+/// <summary>The root of the player's plane: it assembles the plane from the profile, and a match addresses it as the player.</summary>
 public sealed partial class PlaneManager : Component
 {
     private const float ModelHeight = 0.9f;
@@ -26,9 +26,11 @@ public sealed partial class PlaneManager : Component
     {
         if (initialized)
             return;
-        playerPlaneType = PlaneStats.TypeAt(PlayerDataManager.s_Instance.selectedPlane);
+        playerPlaneType = PlaneStats.TypeAt(PlayerDataManager.instance.selectedPlane);
         display = playerPlaneType.displayPrefab.Copy(Owner.Position, Owner.Rotation, Owner).Get<PlaneDisplay>();
-        (shooting, health, movement) = (Owner.Get<PlaneShooting>(), Owner.Get<PlaneHealth>(), Owner.Get<PlaneMovement>());
+        shooting = Owner.Get<PlaneShooting>();
+        health = Owner.Get<PlaneHealth>();
+        movement = Owner.Get<PlaneMovement>();
 
         display.Init(this);
         display.SetAllPlaneParts();
@@ -37,7 +39,7 @@ public sealed partial class PlaneManager : Component
         health.Init(this);
         GameManager.AddPlane(this);
 
-        lvMagRadius = magRadius + PlayerDataManager.s_Instance.GetSkillBonusAttribute(SkillAttrType.CoinMagneticRange);
+        lvMagRadius = magRadius + PlayerDataManager.instance.GetSkillBonusAttribute(SkillAttrType.CoinMagneticRange);
         StartRoutine(MagneticItem());
         display.Owner.Position += Vector3.Up * ModelHeight;
         initialized = true;

@@ -10,22 +10,22 @@ public static class PlaneStats
         return value + value * part.gemSocket.attrs.GetLvAttribute(stat) / 100;
     }
 
-    public static float WithSkills(AttributeType stat, float value) => value + PlayerDataManager.s_Instance.GetBonusAttributeVal(stat, value);
+    public static float WithSkills(AttributeType stat, float value) => value + PlayerDataManager.instance.GetBonusAttributeVal(stat, value);
 
     /// <summary>A stat that all equipped parts add to.</summary>
     public static float Total(AttributeType stat, PlaneTypeDefinition plane)
     {
-        var parts = PlayerDataManager.s_Instance.GetEquippedPartsList()
+        var parts = PlayerDataManager.instance.GetEquippedPartsList()
             .Where(record => record.partsId != 0)
-            .Sum(record => WithGem(stat, PlanePartsLibrary.s_Instance.GetPartsForData(record)));
+            .Sum(record => WithGem(stat, PlanePartsLibrary.instance.GetPartsForData(record)));
         return WithSkills(stat, parts + plane.attrs.GetLvAttribute(stat));
     }
 
     /// <summary>A plane type at the player's level.</summary>
     public static PlaneTypeDefinition TypeAt(int index)
     {
-        var type = PlaneLibrary.s_Instance.GetPlaneDataForIndex(index);
-        type.SetLevel(PlayerDataManager.s_Instance.GetPlayerLevel());
+        var type = PlaneLibrary.instance.GetPlaneDataForIndex(index);
+        type.SetLevel(PlayerDataManager.instance.GetPlayerLevel());
         return type;
     }
 

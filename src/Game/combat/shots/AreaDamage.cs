@@ -6,7 +6,8 @@ public readonly record struct AreaDamage(LayerMask Layers, float Radius, float D
 {
     /// <summary>What the enemies' blasts and the explosions reach: everything but the enemies.</summary>
     public static readonly LayerMask HostileLayers =
-        Planes.Layers.Players | Planes.Layers.Projectiles | Planes.Layers.Powerups | Planes.Layers.DestructibleHazards | Planes.Layers.Decorations;
+        Planes.Layers.Players | Planes.Layers.Projectiles | Planes.Layers.Powerups
+        | Planes.Layers.DestructibleHazards | Planes.Layers.Decorations;
 
     /// <summary>
     /// The receiver on a struck object or above it. The search ends at the root of a shot: one that rides on its gun

@@ -103,8 +103,8 @@ public sealed class EnemyMissile : EnemyShotCarrier, IDamageObject
 
     protected override void ShakeCamera()
     {
-        if (useExplosionShake && GameManager.s_Instance.Exists)
-            GameManager.s_Instance.SetCameraShake(shakeTime);
+        if (useExplosionShake)
+            Match.Manager?.SetCameraShake(shakeTime);
     }
 
     protected override bool SurvivesHit() => liveForever;

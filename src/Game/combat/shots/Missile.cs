@@ -34,10 +34,18 @@ public sealed class Missile : ShotCarrier
     public float shakeAmount = 0.7f;
 
     private (float Speed, bool IsAddForce) m_AuthoredPush;
+    private (float Chance, float Damage, float Accuracy) m_AuthoredRolls;
 
     public Missile() => detectTag = Tags.Enemy;
 
     public Gem? gem { get; private set; }
+
+    // Not on leaving play: a shot that has burst on contact still rolls its direct hit afterwards.
+    public override void ResetMissile()
+    {
+        base.ResetMissile();
+        (criticalHitChance, criticalHitDamage, accuracy) = m_AuthoredRolls;
+    }
 
     public void SetAttributes(float pDamage, float pCriticalHitChance, float pCriticalHitDamage, float pAccuracy)
     {
@@ -93,6 +101,7 @@ public sealed class Missile : ShotCarrier
     {
         base.OnWake();
         m_AuthoredPush = (speed, isAddForce);
+        m_AuthoredRolls = (criticalHitChance, criticalHitDamage, accuracy);
         TagIfUntagged(Tags.PlayerBall);
         Owner.Layer = Layers.Projectiles;
     }
@@ -105,8 +114,8 @@ public sealed class Missile : ShotCarrier
 
     protected override void ShakeCamera()
     {
-        if (useExplosionShake && GameManager.s_Instance.Exists)
-            GameManager.s_Instance.SetCameraShake(shakeTime, shakeAmount);
+        if (useExplosionShake)
+            Match.Manager?.SetCameraShake(shakeTime, shakeAmount);
     }
 
     protected override bool SurvivesHit() => isPiercingShot && Dice.Rules.Range(0, 100) < piercingChance;

@@ -12,6 +12,7 @@ public class Projectile : ProjectileBase
     public bool yFreeze;
 
     private float? m_LaunchSpeed;
+    private int m_AuthoredDamage;
 
     public WobblingHoming? wobblingHoming { get; private set; }
 
@@ -58,6 +59,14 @@ public class Projectile : ProjectileBase
     {
         base.OnWake();
         wobblingHoming = Owner.Find<WobblingHoming>();
+        m_AuthoredDamage = damage;
+    }
+
+    // Reused as a sub-shot, it is told no damage for its own burst.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        damage = m_AuthoredDamage;
     }
 
     protected override void OnFirstFrame() => InitProjectile();

@@ -12,5 +12,5 @@ public sealed class MeteorStrikeSkill : VolleySkill
     protected override SceneObject? MissileTemplate => meteor;
 
     protected override SceneObject PlaceMissile(SceneObject template) =>
-        template.Copy((LocalPlane.Find()?.Owner ?? Owner).Position, template.Rotation);
+        template.Copy((Match.Plane?.Owner ?? Owner).Position, template.Rotation);
 }

@@ -56,8 +56,8 @@ public sealed class PlaneMovement : Component
 
     protected override void OnFirstFrame()
     {
-        if (GameManager.s_Instance.Exists)
-            (mainCamera, envCamera) = (GameManager.s_Instance.mainCamera, GameManager.s_Instance.envCamera);
+        mainCamera = Match.Manager?.mainCamera;
+        envCamera = Match.Manager?.envCamera;
         isEnvCamera &= envCamera.Exists;
     }
 

@@ -21,7 +21,7 @@ public partial class PlaneTouchInput
     /// <summary>Sizes the pad by the profile's stick size.</summary>
     public void InitDirectionAndSize()
     {
-        var size = PlayerDataManager.instanceExists ? PlayerDataManager.s_Instance.thumbstickSize : 1;
+        var size = PlayerDataManager.instanceExists ? PlayerDataManager.instance.thumbstickSize : 1;
         m_HorizontalArea = Maths.Lerp(m_MinHorizontalMovementAreaPercentage, m_HorizontalMovementAreaPercentage, size);
         m_VerticalArea = Maths.Lerp(m_MinVerticalMovementAreaPercentage, m_VerticalMovementAreaPercentage, size);
     }

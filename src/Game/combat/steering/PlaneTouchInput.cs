@@ -39,7 +39,7 @@ public partial class PlaneTouchInput : PlaneInputModule
     {
         if (MobileUtilities.IsOnMobile())
             OnBecomesActive();
-        isCenterTouch = PlayerDataManager.s_Instance.touchCenter;
+        isCenterTouch = PlayerDataManager.instance.touchCenter;
     }
 
     // A finger that lifts while the module is off would be followed for ever.
@@ -59,6 +59,12 @@ public partial class PlaneTouchInput : PlaneInputModule
                 ProcessTouchOffset(finger);
         }
         base.OnFrame();
+        UpdateUi();
+    }
+
+    /// <summary>Where a layout that shows a direction pad redraws it, after each frame's steering.</summary>
+    protected virtual void UpdateUi()
+    {
     }
 
     protected override bool DoMovementInput()
@@ -111,5 +117,7 @@ public partial class PlaneTouchInput : PlaneInputModule
     }
 
     private Vector3? GroundUnder(Touch finger) =>
-        Camera.Main is { } camera && Physics.CastRay(camera.ScreenRay(finger.Position), out var hit, maxDistance, Layers.Ground) ? hit.Point : null;
+        Camera.Main is { } camera && Physics.CastRay(camera.ScreenRay(finger.Position), out var hit, maxDistance, Layers.Ground)
+            ? hit.Point
+            : null;
 }

@@ -5,27 +5,28 @@ public partial class GameManager
     /// <summary>The player's own run of a PVP match.</summary>
     [Transient] public NetUsRecord playerRecord = new();
 
+    private HUDMultiplayerScore? m_MPScoreDisplay;
     private Routine? m_Recording;
     private bool isInstantiatedHUD;
     private bool isNetUsPlayStarted;
 
     /// <summary>The score board of a PVP match: row 0 is the player's, the others are the rivals'.</summary>
-    public HUDMultiplayerScore? mpScoreDisplay { get; private set; }
+    public HUDMultiplayerScore? mpScoreDisplay => m_MPScoreDisplay;
 
     private bool IsPvp => m_GameSettings is { isMultiPlayer: true };
 
-    public void UpdatePlayerScore(int score) => mpScoreDisplay?.UpdatePVPScore(0, enemyWaves.currentWave, score);
+    public void UpdatePlayerScore(int score) => m_MPScoreDisplay?.UpdatePVPScore(0, enemyWaves.currentWave, score);
 
     public void UpdatePlayerRace(int wave)
     {
         Log.Info($"++++++++ Update Player Race +++++++++ {wave}/{enemyWaves.totalWave}");
-        mpScoreDisplay?.UpdatePVPScore(0, wave, m_LocalPlayer.score);
+        m_MPScoreDisplay?.UpdatePVPScore(0, wave, m_LocalPlayer.score);
     }
 
     public void UpdatePVPScore(int index, int currentRace, int currentScore)
     {
         Log.Info($"UpdatePVPScore : {index}, {currentRace}, {currentScore}");
-        mpScoreDisplay?.UpdatePVPScore(index, currentRace, currentScore);
+        m_MPScoreDisplay?.UpdatePVPScore(index, currentRace, currentScore);
     }
 
     public void StartRecordPlayer() => m_Recording = StartRoutine(RecordCoroutine());
@@ -47,8 +48,8 @@ public partial class GameManager
     private void InstantiateHUDMPScore()
     {
         isInstantiatedHUD = true;
-        mpScoreDisplay = HUDController.instance.CreateMPScoreDisplay();
-        mpScoreDisplay.InitDisplay();
+        m_MPScoreDisplay = HUDController.instance.CreateMPScoreDisplay();
+        m_MPScoreDisplay.InitDisplay();
     }
 
     private void StartPvpRun()

@@ -15,11 +15,16 @@ public partial class GameManager
     /// <summary>Covers the field between rounds.</summary>
     public FadingGroup? m_EndScreen;
 
-    public EndGameModal? endGameModal { get; private set; }
+    private readonly Dictionary<Color, int> m_ColorScoreDictionary = [];
+    private EndGameModal? m_EndGameModal;
+    private StartGameModal? m_StartGameModal;
+    private HUDPlayerScore? m_PScoreDisplay;
 
-    public HUDPlayerScore? pScoreDisplay { get; private set; }
+    public EndGameModal? endGameModal => m_EndGameModal;
 
-    public Dictionary<Color, int> colorScoreDictionary { get; } = [];
+    public HUDPlayerScore? pScoreDisplay => m_PScoreDisplay;
+
+    public Dictionary<Color, int> colorScoreDictionary => m_ColorScoreDictionary;
 
     /// <param name="typeIndex">0 boss warning, 1 mission complete, 2 mission failed, 3 get ready.</param>
     public void PlayBigTitle(int typeIndex, string title)
@@ -49,27 +54,27 @@ public partial class GameManager
     {
     }
 
-    public void ClientInstantiateHudScore() => pScoreDisplay = HUDController.instance.CreateScoreDisplay();
+    public void ClientInstantiateHudScore() => m_PScoreDisplay = HUDController.instance.CreateScoreDisplay();
 
     public void ClientUpdateHudScore(Color[] teamColours, int[] scores)
     {
+        m_PScoreDisplay?.UpdateScoreDisplay(teamColours, scores);
         if (teamColours.Length != scores.Length)
         {
             Log.Warning("Score arrays different size");
             return;
         }
 
-        pScoreDisplay?.UpdateScoreDisplay(teamColours, scores);
         foreach (var (colour, score) in teamColours.Zip(scores))
-            colorScoreDictionary[colour] = score;
+            m_ColorScoreDictionary[colour] = score;
     }
 
     private void InstantiateEndGameModal(EndGameModal? template)
     {
         if (!template.Exists)
             return;
-        endGameModal?.Owner.Destroy();
-        endGameModal = HiddenCopyOf(template);
+        m_EndGameModal?.Owner.Destroy();
+        m_EndGameModal = HiddenCopyOf(template);
     }
 
     private T HiddenCopyOf<T>(T template) where T : Modal
@@ -83,7 +88,7 @@ public partial class GameManager
     {
         var rules = (OfflineRulesProcessor)m_RulesProcessor;
         InstantiateEndGameModal(rules.m_EndGameModal ?? m_DefaultSinglePlayerModal);
-        endGameModal?.SetRulesProcessor(rules);
+        m_EndGameModal?.SetRulesProcessor(rules);
 
         if (!Constant.showStartMenu)
         {
@@ -91,9 +96,9 @@ public partial class GameManager
         }
         else if (rules.m_StartGameModal is { } template)
         {
-            var screen = HiddenCopyOf(template);
-            screen.Setup(rules);
-            screen.Show();
+            m_StartGameModal = HiddenCopyOf(template);
+            m_StartGameModal.Setup(rules);
+            m_StartGameModal.Show();
         }
 
         Curtain.BringToFront();
@@ -134,7 +139,7 @@ public partial class GameManager
     {
         HUDController.instance.SetHudEnabled(false);
         DisablePlaneControl();
-        endGameModal?.Show();
+        m_EndGameModal?.Show();
         MainMenuUI.s_ReturnPage = MenuPage.Lobby;
         Curtain.BringToFront();
     }

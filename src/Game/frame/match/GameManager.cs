@@ -38,6 +38,7 @@ public partial class GameManager : Component, IPauseListener
     private readonly List<PickupBase> m_PowerupList = [];
     private readonly List<LevelHazard> m_HazardList = [];
     private readonly List<CrateSpawner> m_CrateSpawnerList = [];
+    private readonly CameraShake2?[] m_CameraShake = new CameraShake2?[2];
     private GameSettings? m_GameSettings;
 
     /// <summary>The manager of the running match. Between matches it is absent: test <c>Exists</c>.</summary>
@@ -51,7 +52,7 @@ public partial class GameManager : Component, IPauseListener
     public RulesProcessor rulesProcessor => m_RulesProcessor;
 
     /// <summary>The shakes of the main camera and of the scenery's.</summary>
-    public CameraShake2?[] cameraShake { get; } = new CameraShake2?[2];
+    public CameraShake2?[] cameraShake => m_CameraShake;
 
     public static void AddPlane(PlaneManager plane)
     {
@@ -83,7 +84,7 @@ public partial class GameManager : Component, IPauseListener
 
     public void SetCameraShake(float seconds)
     {
-        foreach (var shake in cameraShake)
+        foreach (var shake in m_CameraShake)
         {
             if (shake.Exists)
                 shake.SetCameraShakeDuration(seconds);
@@ -92,7 +93,7 @@ public partial class GameManager : Component, IPauseListener
 
     public void SetCameraShake(float seconds, float shakeAmount)
     {
-        foreach (var shake in cameraShake)
+        foreach (var shake in m_CameraShake)
         {
             if (shake.Exists)
                 shake.SetCameraShake(seconds, shakeAmount);
@@ -137,9 +138,11 @@ public partial class GameManager : Component, IPauseListener
     {
         s_Instance = this;
         if (GameSettings.instanceExists)
+        {
             levelDifficulty = GameSettings.instance.levelDifficulty;
-        if (GameSettings.instanceExists && enemyWaveAry.ElementAtOrDefault(levelDifficulty) is { IsDestroyed: false } script)
-            enemyWaves = script;
+            if (enemyWaveAry.ElementAtOrDefault(levelDifficulty) is { IsDestroyed: false } script)
+                enemyWaves = script;
+        }
 
         Clock.Scale = levelTimeScale = (LevelDifficulty)levelDifficulty switch
         {
@@ -148,8 +151,8 @@ public partial class GameManager : Component, IPauseListener
             LevelDifficulty.NIGHTMARE => Constant.TIME_SCALE_15,
             _ => levelTimeScale,
         };
-        cameraShake[0] = mainCamera?.Owner.Find<CameraShake2>();
-        cameraShake[1] = envCamera?.Owner.Find<CameraShake2>();
+        m_CameraShake[0] = mainCamera?.Owner.Find<CameraShake2>();
+        m_CameraShake[1] = envCamera?.Owner.Find<CameraShake2>();
         InstantiateEndGameModal(m_MultiplayerGameModal);
     }
 

@@ -6,6 +6,7 @@ public class RespawningPlane : Component
     public float m_PrespawnDelay = 2;
     public float m_SpawnReactivateDelay = 0.5f;
 
+    private bool m_IsTiming;
     private float m_CountDownTimer;
     private Action? m_FinishedTimerEvent;
     private PlaneManager m_Tank = null!;
@@ -21,19 +22,20 @@ public class RespawningPlane : Component
 
     public void SetTimer(float time, Action action)
     {
+        m_IsTiming = true;
         m_CountDownTimer = time;
         m_FinishedTimerEvent = action;
     }
 
     protected override void OnFrame()
     {
-        if (m_FinishedTimerEvent is not { } finished)
+        if (!m_IsTiming)
             return;
         m_CountDownTimer -= Clock.Delta;
         if (m_CountDownTimer > 0)
             return;
-        m_FinishedTimerEvent = null;
-        finished();
+        m_IsTiming = false;
+        m_FinishedTimerEvent?.Invoke();
     }
 
     private void Spawn()

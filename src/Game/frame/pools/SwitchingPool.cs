@@ -4,6 +4,8 @@ namespace Planes.Utilities;
 public abstract class SwitchingPool<T>(Func<T> factory, Action<T>? reset, int initialCapacity) : Pool<T>(factory, reset, initialCapacity)
     where T : Entity
 {
+    private Action<T>? m_Initialize;
+
     public override T Get(Action<T>? resetOverride)
     {
         var element = base.Get(resetOverride);
@@ -24,10 +26,11 @@ public abstract class SwitchingPool<T>(Func<T> factory, Action<T>? reset, int in
     /// <summary>From now on, makes its elements with a copier and runs an action once on each.</summary>
     protected void FillFrom(Func<T> copy, Action<T>? initialize, int initialCapacity)
     {
+        m_Initialize = initialize;
         m_Factory = () =>
         {
             var element = copy();
-            initialize?.Invoke(element);
+            m_Initialize?.Invoke(element);
             return element;
         };
         Grow(initialCapacity);

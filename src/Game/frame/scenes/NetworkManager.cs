@@ -1,5 +1,6 @@
 namespace Planes.Network;
 
+/// <summary>How far a networked game has come.</summary>
 public enum NetworkState
 {
     Inactive,
@@ -9,6 +10,7 @@ public enum NetworkState
     InGame,
 }
 
+/// <summary>How the players of a networked game were brought together.</summary>
 public enum NetworkGameType
 {
     Matchmaking,

@@ -81,6 +81,9 @@ public class BuyModal : Modal
 
     public void AdsRetry()
     {
+        // A win may have closed the dialog while the advert ran, and then nothing would start time again.
+        if (!Owner.Active)
+            return;
         m_AdsButton.interactable = false;
         Clock.Scale = 0;
         AdsManagerSingleton.instance.RefreshAdsManager();

@@ -12,7 +12,8 @@ public class DailyUnlockManager : Singleton<DailyUnlockManager>
 
     public bool IsInitialized() => m_Initialized;
 
-    public void SetDailyUnlock(string itemId, int itemColour) => (m_TempUnlockId, m_TempUnlockColour, m_UnlockDay) = (itemId, itemColour, Today);
+    public void SetDailyUnlock(string itemId, int itemColour) =>
+        (m_TempUnlockId, m_TempUnlockColour, m_UnlockDay) = (itemId, itemColour, Today);
 
     public bool IsUnlockActive() => m_UnlockDay == Today;
 

@@ -35,7 +35,11 @@ public partial class PlayerDataManager
 
     /// <summary>Adds the needs of one gun.</summary>
     /// <param name="attrACPS">Its volleys a second.</param>
-    public void GetProjectilePoolPredict(Dictionary<SceneObject, int> predictPoolDic, SceneObject missileObject, FireSet fireSet, float attrACPS)
+    public void GetProjectilePoolPredict(
+        Dictionary<SceneObject, int> predictPoolDic,
+        SceneObject missileObject,
+        FireSet fireSet,
+        float attrACPS)
     {
         if (missileObject.Find<Projectile>() is not { } projectile)
             return;

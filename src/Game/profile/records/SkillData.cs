@@ -1,5 +1,6 @@
 namespace Planes.Data;
 
+/// <summary>Whether a skill always applies or is set off in a match.</summary>
 public enum SkillType
 {
     Passive,

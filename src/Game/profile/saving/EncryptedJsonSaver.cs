@@ -30,5 +30,6 @@ public class EncryptedJsonSaver : JsonSaver
         return base.GetReadStream(new CryptoStream(file, aes.CreateDecryptor(DeriveKey(), vector), CryptoStreamMode.Read));
     }
 
-    private static byte[] DeriveKey() => Rfc2898DeriveBytes.Pbkdf2(GetUniqueDeviceBytes(), s_Salt, Iterations, HashAlgorithmName.SHA1, KeyBytes);
+    private static byte[] DeriveKey() =>
+        Rfc2898DeriveBytes.Pbkdf2(GetUniqueDeviceBytes(), s_Salt, Iterations, HashAlgorithmName.SHA1, KeyBytes);
 }

@@ -9,7 +9,7 @@ public sealed class GunTests : FlightRange
 
     [Theory]
     [MemberData(nameof(Weapons))]
-    public void EveryWeaponFiresByItselfIsWorthItsSlotAndLeavesNothingBehind(string family)
+    public void Every_weapon_fires_by_itself_is_worth_its_slot_and_leaves_nothing_behind(string family)
     {
         Equip(3, $"{family}-1", gem: 2);
         Assets.Get<PlaneDisplay>("planes/kestrel").fireSet.shotSpawn = [];
@@ -26,7 +26,7 @@ public sealed class GunTests : FlightRange
     }
 
     [Fact]
-    public void GunsWaitForControlKeepTheirRhythmAndNeverDouble()
+    public void Guns_wait_for_control_keep_their_rhythm_and_never_double()
     {
         SetStat(PlaneStatLines, AttributeType.FireRate, 2);
         SetStat(Equip(2, "cannon-1").attrs.attAry, AttributeType.FireRate, 2);
@@ -60,7 +60,7 @@ public sealed class GunTests : FlightRange
     [InlineData(1, false, new[] { 0f, 0, 1, 1 })]
     [InlineData(1.5f, false, new[] { 0, 0, 0.3f, 0.3f, 1.3f })]
     [InlineData(2, true, new[] { 0, 0.1f, 0.5f, 0.6f, 1.7f })]
-    public void AVolleyRunsItsSequencesOverItsSpawnPointsPastEmptySlots(float sequences, bool oneByOne, float[] expected)
+    public void A_volley_runs_its_sequences_over_its_spawn_points_past_empty_slots(float sequences, bool oneByOne, float[] expected)
     {
         var muzzle = SceneObject.Spawn("Muzzle");
         var pattern = new FireSet { shotSpawn = [muzzle, null, muzzle], sequeCount = sequences, isShotSpawnSeq = oneByOne, missileSpeed = 0 };
@@ -75,7 +75,7 @@ public sealed class GunTests : FlightRange
     }
 
     [Fact]
-    public void TurretsOnBothWingsTurnToTheNearestEnemyEvenBehind()
+    public void Turrets_on_both_wings_turn_to_the_nearest_enemy_even_behind()
     {
         Equip(3, "gatling-1");
         var (ahead, behind) = (HitDummy.Enemy(-20, 40), HitDummy.Enemy(15, -15));
@@ -89,7 +89,7 @@ public sealed class GunTests : FlightRange
     }
 
     [Fact]
-    public void ASecondHangarDemoReplacesTheFirstAndEndsOnItsOwnTime()
+    public void A_second_hangar_demo_replaces_the_first_and_ends_on_its_own_time()
     {
         Equip(2, "cannon-1");
         Equip(3, "swept-1");

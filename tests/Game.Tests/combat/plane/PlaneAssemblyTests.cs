@@ -5,7 +5,7 @@ namespace Kestrova.Game.Tests;
 public sealed class PlaneAssemblyTests : FlightRange
 {
     [Fact]
-    public void PartsAreMountedInMirroredPairsInTheirGemsColourAndOnlyWeaponsFire()
+    public void Parts_are_mounted_in_mirrored_pairs_in_their_gems_colour_and_only_weapons_fire()
     {
         Equip(0, "swept-1");
         var cannon = Equip(2, "cannon-1", gem: 3);
@@ -34,7 +34,7 @@ public sealed class PlaneAssemblyTests : FlightRange
     }
 
     [Fact]
-    public void AGemRaisesItsOwnPartsStatsByAPercentageButNeverTheFireRate()
+    public void A_gem_raises_its_own_parts_stats_by_a_percentage_but_never_the_fire_rate()
     {
         PartsGemLibrary.instance.m_PartsGem[1].attrs.attAry =
             [new(AttributeType.HealthPoint, 10, 0), new(AttributeType.AttackPower, 20, 0), new(AttributeType.FireRate, 50, 0)];
@@ -51,7 +51,25 @@ public sealed class PlaneAssemblyTests : FlightRange
     }
 
     [Fact]
-    public void MergingByMaterialKeepsTheShapeAndTheGuns()
+    public void Passive_skills_raise_the_totals_of_the_plane_its_main_gun_and_its_parts()
+    {
+        AttributeType[] stats = [AttributeType.HealthPoint, AttributeType.FireRate, AttributeType.AttackPower];
+        SkillAttrType[] kinds = [SkillAttrType.BonusPerHealthPoint, SkillAttrType.BonusPerAttackRate, SkillAttrType.BonusPerAttackPower];
+        PassiveSkillLibrary.instance.skillDefinitions[0].skillAttrDic = kinds.ToDictionary(kind => kind, _ => new SkillAttribute { val = 10 });
+        Profile.LevelUpSkill(SkillType.Passive, 0);
+        Array.ForEach(stats, stat => SetStat(PlaneStatLines, stat, 100));
+        SetStat(Equip(0, "swept-1").attrs.attAry, AttributeType.HealthPoint, 200);
+        SetStat(Equip(2, "cannon-1").attrs.attAry, AttributeType.AttackPower, 50);
+        var plane = TakeOff();
+
+        Assert.Equal(330, plane.health.currentHealth, 0.01f);
+        Assert.Equal(110, 1 / plane.shooting.fireSet.fireRate, 0.01f);
+        Assert.Equal(110, plane.shooting.Stats.mDamage, 0.01f);
+        Assert.Equal(55, plane.display.GetFireParts()[0].Stats.mDamage, 0.01f);
+    }
+
+    [Fact]
+    public void Merging_by_material_keeps_the_shape_and_the_guns()
     {
         Equip(2, "cannon-1", gem: 1);
         var plain = TakeOff();
@@ -66,7 +84,40 @@ public sealed class PlaneAssemblyTests : FlightRange
     }
 
     [Fact]
-    public void CoinsCountAsScoreAreCreditedOnceAndTheMagnetPullsOnlyWhatIsNear()
+    public void A_respawn_hides_the_plane_moves_it_and_shows_it_again_refilled()
+    {
+        var plane = TakeOff();
+        var point = SceneObject.Spawn("Point");
+        point.Position = new(7, 0, 9);
+        plane.health.currentHealth = 1;
+        var timer = Host.Spawn(new RespawningPlane());
+
+        timer.StartRespawnCycle(plane, null!, false, point);
+
+        Assert.Equal(2, Host.RunUntil(() => plane.Owner.Position == point.Position), 0.05f);
+        Assert.Equal(0.5f, Host.RunUntil(() => plane.display.Owner.Active), 0.05f);
+        Assert.Equal((plane.health.m_StartingHealth, false), (plane.health.currentHealth, timer.Exists));
+    }
+
+    [Fact]
+    public void Parts_tried_out_on_a_template_replace_each_other_and_leave_its_markers()
+    {
+        var display = Assets.Get<PlaneDisplay>("planes/kestrel");
+        var marker = new SceneObject("Marker", display.m_PartsPoints[1]) { Tag = Tags.FormPosition };
+        display.tempPartsPrefab[1] = Equip(1, "cannon-1").partsPrefab[0];
+
+        display.SetTempParts();
+        display.SetTempParts();
+        Assert.Equal(2, display.Owner.FindAllInChildren<Parts>(includeInactive: true).Count);
+
+        display.DeSetTempParts();
+        display.DisableCube();
+        Assert.Empty(display.Owner.FindAllInChildren<Parts>(includeInactive: true));
+        Assert.Equal((true, false), (marker.Exists, marker.Active));
+    }
+
+    [Fact]
+    public void Coins_count_as_score_are_credited_once_and_the_magnet_pulls_only_what_is_near()
     {
         var plane = TakeOff();
         var told = new List<string>();

@@ -8,7 +8,7 @@ public sealed class PlaneHealthTests : FlightRange
     [InlineData(0, 10.5f, 10.5f, 0)]
     [InlineData(25, 20, 5, 5)]
     [InlineData(25, 40, 15, 0)]
-    public void AHitSpendsTheShieldFirstAndAlwaysCostsSomething(float shield, float hit, float cost, float shieldLeft)
+    public void A_hit_spends_the_shield_first_and_always_costs_something(float shield, float hit, float cost, float shieldLeft)
     {
         var health = Health();
         health.SetShieldLevel(shield);
@@ -17,7 +17,7 @@ public sealed class PlaneHealthTests : FlightRange
     }
 
     [Fact]
-    public void ADefenceRollAboveTheHitNeverFeedsTheShield()
+    public void A_defence_roll_above_the_hit_never_feeds_the_shield()
     {
         var health = Health(defence: 500);
         for (var hit = 1; hit <= 50; hit++)
@@ -30,7 +30,7 @@ public sealed class PlaneHealthTests : FlightRange
     }
 
     [Fact]
-    public void EvasionStopsAtHalfOfAllHits()
+    public void Evasion_stops_at_half_of_all_hits()
     {
         var health = Health(evasion: 95);
         var landed = 0;
@@ -41,7 +41,7 @@ public sealed class PlaneHealthTests : FlightRange
     }
 
     [Fact]
-    public void ThePlaneDiesOnceFallsSilentAndComesBackFullShieldedAndFiring()
+    public void The_plane_dies_once_falls_silent_and_comes_back_full_shielded_and_firing()
     {
         Equip(2, "laser-1");
         var health = Health();

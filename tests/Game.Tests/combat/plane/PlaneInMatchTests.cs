@@ -3,7 +3,7 @@ namespace Kestrova.Game.Tests;
 public sealed class PlaneInMatchTests
 {
     [Fact]
-    public void TheCamerasFollowThePlaneItsDeathFailsTheRoundAndLeavingIsSafe()
+    public void The_cameras_follow_the_plane_its_death_fails_the_round_and_leaving_is_safe()
     {
         using var host = new GameHost();
         host.StartMission();

@@ -7,7 +7,7 @@ public sealed class SteeringTests : FlightRange
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
-    public void TheKeysFlyAtOneSpeedAtAnyFrameRateBankOnlyTheModelAndStopAtTheEdge(int frameRate)
+    public void The_keys_fly_at_one_speed_at_any_frame_rate_bank_only_the_model_and_stop_at_the_edge(int frameRate)
     {
         Host.FrameSeconds = 1f / frameRate;
         var plane = TakeOff();
@@ -29,7 +29,7 @@ public sealed class SteeringTests : FlightRange
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
-    public void InCentreModeThePlaneSetsOffAtOnceAndFliesToThePointerUntilItIsLetGo(int frameRate)
+    public void In_centre_mode_the_plane_sets_off_at_once_and_flies_to_the_pointer_until_it_is_let_go(int frameRate)
     {
         Host.FrameSeconds = 1f / frameRate;
         var plane = TakeOff();
@@ -52,7 +52,7 @@ public sealed class SteeringTests : FlightRange
     }
 
     [Fact]
-    public void InOffsetModeThePlaneMovesAsThePointerDoesFromWhereverItWasPressed()
+    public void In_offset_mode_the_plane_moves_as_the_pointer_does_from_wherever_it_was_pressed()
     {
         var plane = TakeOff();
         plane.movement.ChangeTouchMode(false);
@@ -66,7 +66,7 @@ public sealed class SteeringTests : FlightRange
     }
 
     [Fact]
-    public void NothingSteersWhilePausedOrAfterTheMatch()
+    public void Nothing_steers_while_paused_or_after_the_match()
     {
         var plane = TakeOff();
         plane.movement.ChangeTouchMode(false);
@@ -82,7 +82,7 @@ public sealed class SteeringTests : FlightRange
     }
 
     [Fact]
-    public void APlaneCanBeSwitchedOffBeforeItIsAssembled()
+    public void A_plane_can_be_switched_off_before_it_is_assembled()
     {
         var plane = Host.Library.Get<PlaneManager>("planes/player").Copy();
         plane.Owner.Active = false;

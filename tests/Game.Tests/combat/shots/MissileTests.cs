@@ -3,7 +3,7 @@ namespace Kestrova.Game.Tests;
 public sealed class MissileTests : ShotRange
 {
     [Fact]
-    public void AStraightShotPassesOtherTagsHitsTheFirstEnemyAndIsReused()
+    public void A_straight_shot_passes_other_tags_hits_the_first_enemy_and_is_reused()
     {
         var (friend, first, second) = (HitDummy.Player(3), HitDummy.Enemy(0, 6), HitDummy.Enemy(0, 9));
         var template = Shot(new Missile());
@@ -18,7 +18,21 @@ public sealed class MissileTests : ShotRange
     }
 
     [Fact]
-    public void APiercingShotRollsEachHitAndFliesOnUntilItsTimeIsUp()
+    public void A_reused_missile_that_no_gun_arms_rolls_as_authored()
+    {
+        var enemy = HitDummy.Enemy(0, 3);
+        var template = Shot(new Missile { accuracy = 100 });
+        Fire<Missile>(template, missile => missile.SetAttributes(40, 100, 250, 100));
+        Host.Run(1);
+
+        Fire<Missile>(template, missile => missile.SetDamage(7));
+        Host.Run(1);
+
+        Assert.Equal([100, 7], enemy.Hits);
+    }
+
+    [Fact]
+    public void A_piercing_shot_rolls_each_hit_and_flies_on_until_its_time_is_up()
     {
         var row = Enumerable.Range(1, 20).Select(i => HitDummy.Enemy(0, i * 3)).ToList();
         Fire<Missile>(Shot(new Missile { missileDamage = 100, accuracy = 70, isPiercingShot = true, piercingChance = 100, autoDestroyTime = 6 }));
@@ -34,7 +48,7 @@ public sealed class MissileTests : ShotRange
     [Theory]
     [InlineData(false, 50)]
     [InlineData(true, 25)]
-    public void ABlastComesBeforeTheDirectHitAndCountsForEachCollider(bool fades, float share)
+    public void A_blast_comes_before_the_direct_hit_and_counts_for_each_collider(bool fades, float share)
     {
         var (struck, beside, outside) = (HitDummy.Enemy(0, 1.5f), HitDummy.Enemy(5, 0), HitDummy.Enemy(-12, 0));
         new SceneObject("Wing", beside.Owner) { Layer = Layers.Npc }.Add<SphereCollider>();
@@ -48,7 +62,7 @@ public sealed class MissileTests : ShotRange
     }
 
     [Fact]
-    public void ABlastOnAShotThatRidesOnItsGunSparesTheShooter()
+    public void A_blast_on_a_shot_that_rides_on_its_gun_spares_the_shooter()
     {
         var shooter = HitDummy.Player(-20);
         var shot = Fire<Missile>(Shot(new Missile()), missile => missile.Owner.SetParent(shooter.Owner));
@@ -63,7 +77,7 @@ public sealed class MissileTests : ShotRange
     [InlineData(10, 100)]
     [InlineData(8, 95)]
     [InlineData(110, 0)]
-    public void AShootableMissileTakesHitsThroughItsDefenceAndSurvivesAtZero(float hit, float health)
+    public void A_shootable_missile_takes_hits_through_its_defence_and_survives_at_zero(float hit, float health)
     {
         var target = Fire<EnemyMissile>(Shot(new EnemyMissile { useHealth = true }, new Projectile { addForce = 0 }));
         Fire<Missile>(Shot(new Missile { missileDamage = hit, accuracy = 100 }));
@@ -74,7 +88,7 @@ public sealed class MissileTests : ShotRange
     }
 
     [Fact]
-    public void AShotWithoutHealthOfItsOwnCanBeKilledInEveryLife()
+    public void A_shot_without_health_of_its_own_can_be_killed_in_every_life()
     {
         var template = Shot(new EnemyMissile());
         for (var life = 0; life < 3; life++)
@@ -89,7 +103,7 @@ public sealed class MissileTests : ShotRange
     }
 
     [Fact]
-    public void AShotKilledByItsOwnBlastStillHitsAndIsReturnedOnce()
+    public void A_shot_killed_by_its_own_blast_still_hits_and_is_returned_once()
     {
         var player = HitDummy.Player(3);
         var template = Shot(new EnemyMissile { isLogcialEffect = true, expDamage = 500 }, new Projectile { isShotCollision = true });
@@ -102,7 +116,7 @@ public sealed class MissileTests : ShotRange
     }
 
     [Fact]
-    public void AnEverlastingShotHitsThroughAChildColliderAndStays()
+    public void An_everlasting_shot_hits_through_a_child_collider_and_stays()
     {
         var player = HitDummy.Player(3);
         var template = Shot(new EnemyMissile { liveForever = true });
@@ -119,7 +133,7 @@ public sealed class MissileTests : ShotRange
     }
 
     [Fact]
-    public void TheEnemyThatAPooledShotCarriesEndsItOnceHoweverOftenItWasReused()
+    public void The_enemy_that_a_pooled_shot_carries_ends_it_once_however_often_it_was_reused()
     {
         var template = Shot(new EnemyMissilePool(), new EndCounter());
         new SceneObject("Rider", template).Add<Npc>();

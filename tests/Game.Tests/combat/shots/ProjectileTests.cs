@@ -3,7 +3,7 @@ namespace Kestrova.Game.Tests;
 public sealed class ProjectileTests : ShotRange
 {
     [Fact]
-    public void NoLaunchLeavesAnythingBehindForTheNext()
+    public void No_launch_leaves_anything_behind_for_the_next()
     {
         var template = Shot(new EnemyMissile());
         var path = Path(new(0, 0, 0), new(30, 0, 0));
@@ -22,11 +22,12 @@ public sealed class ProjectileTests : ShotRange
             Assert.Equal(0, Vector3.Distance(velocity, shot.Owner.Get<Body>().Velocity), 0.01f);
             shot.ForceDestroy();
             Assert.Empty(InFlight);
+            Assert.Equal(template.Get<Projectile>().damage, shot.Owner.Get<Projectile>().damage);
         }
     }
 
     [Fact]
-    public void APathShotFollowsItsPathAndThenGoesBackToItsPool()
+    public void A_path_shot_follows_its_path_and_then_goes_back_to_its_pool()
     {
         var template = Shot(new EnemyMissile(), new Projectile { pathMoveTime = 2 });
         var shot = Fire<EnemyMissile>(template, missile => missile.pathObj = Path(new(0, 0, 0), new(10, 0, 10), new(0, 0, 20)).Owner);
@@ -39,7 +40,7 @@ public sealed class ProjectileTests : ShotRange
     }
 
     [Fact]
-    public void APooledPathShotIsDestroyedAtThePathsEndOnlyIfItGotThere()
+    public void A_pooled_path_shot_is_destroyed_at_the_paths_end_only_if_it_got_there()
     {
         var template = Shot(new EnemyMissilePool(), new ProjectilePool { pathMoveTime = 1 });
         var path = Path(new(0, 0, 0), new(0, 0, 20)).Owner;
@@ -59,7 +60,7 @@ public sealed class ProjectileTests : ShotRange
     [Theory]
     [InlineData(true, 7, 90, 36)]
     [InlineData(false, 12, -24.62f, 24.62f)]
-    public void ABurstSendsItsOwnKindOutInARingOrAFanFromOnePool(bool isRing, int count, float firstYaw, float lastYaw)
+    public void A_burst_sends_its_own_kind_out_in_a_ring_or_a_fan_from_one_pool(bool isRing, int count, float firstYaw, float lastYaw)
     {
         var script = new Projectile { usingShot = true, isCircular = isRing, shotCount = count, forceMinRange = 600, forceMaxRange = 600 };
         var shot = Fire<Missile>(Shot(new Missile { missileDamage = 42.5f }, script));
@@ -76,7 +77,7 @@ public sealed class ProjectileTests : ShotRange
     }
 
     [Fact]
-    public void AShotThatHasHitDoesNotBurstLaterNotEvenInItsNextLife()
+    public void A_shot_that_has_hit_does_not_burst_later_not_even_in_its_next_life()
     {
         var player = HitDummy.Player(2);
         var template = Shot(new EnemyMissile(), new Projectile { usingShot = true, delayShotTime = 1 });
@@ -92,7 +93,7 @@ public sealed class ProjectileTests : ShotRange
     }
 
     [Fact]
-    public void AContactBurstStillDealsItsHitAndReturnsTheShotOnce()
+    public void A_contact_burst_still_deals_its_hit_and_returns_the_shot_once()
     {
         var player = HitDummy.Player(3);
         var shard = Shot(new EnemyMissile { detectTag = "Nothing" });
@@ -106,7 +107,7 @@ public sealed class ProjectileTests : ShotRange
     }
 
     [Fact]
-    public void ALaserStaysLitUntilAWhileAfterTheLastShotOnItsPath()
+    public void A_laser_stays_lit_until_a_while_after_the_last_shot_on_its_path()
     {
         var path = Path(new(0, 0, 0), new(0, 0, 20)).Owner;
         var glow = new SceneObject("Glow", path).Add<MeshRenderer>();
@@ -124,7 +125,7 @@ public sealed class ProjectileTests : ShotRange
     }
 
     [Fact]
-    public void SpikesRiseInTurnAndLieHiddenAndInLineAgainWhenReused()
+    public void Spikes_rise_in_turn_and_lie_hidden_and_in_line_again_when_reused()
     {
         var template = Shot(new EnemyMissile(), new GroundSpike { showInterval = 0.1f });
         template.Get<GroundSpike>().spikeChildren = [.. Enumerable.Range(0, 8).Select(_ => new SceneObject("Spike", template) { Active = false })];

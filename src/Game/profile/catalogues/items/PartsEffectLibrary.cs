@@ -1,13 +1,5 @@
 namespace Planes.Data;
 
-/// <summary>How a weapon's special effect is shown.</summary>
-public struct PartsEffectDefinition()
-{
-    public PartsEffect effectType;
-    public string name = "";
-    public Sprite? effectSprite;
-}
-
 /// <summary>The special effects of weapons.</summary>
 public class PartsEffectLibrary : Catalogue<PartsEffectLibrary, PartsEffectDefinition>
 {

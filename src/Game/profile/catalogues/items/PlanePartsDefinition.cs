@@ -40,7 +40,8 @@ public struct PlanePartsDefinition()
 
     public void SetGem(PartsGemDefinition gemDef) => gemSocket = gemDef;
 
-    public readonly Missile GetColorMissile(int gemColorId) => colorMissile[gemColorId >= 0 && gemColorId < colorMissile.Length ? gemColorId : 0];
+    public readonly Missile GetColorMissile(int gemColorId) =>
+        colorMissile[gemColorId >= 0 && gemColorId < colorMissile.Length ? gemColorId : 0];
 
     public readonly Sprite? GetLvPreview()
     {

@@ -13,7 +13,8 @@ public class PlaneLibrary : Catalogue<PlaneLibrary, PlaneTypeDefinition>
 
     public PlaneTypeDefinition GetPlaneDataForIndex(int index) => At(index);
 
-    public List<PlaneTypeDefinition> GetUnlockedPlanes() => [.. Records.Where((_, index) => PlayerDataManager.instance.IsPlaneUnlocked(index))];
+    public List<PlaneTypeDefinition> GetUnlockedPlanes() =>
+        [.. Records.Where((_, index) => PlayerDataManager.instance.IsPlaneUnlocked(index))];
 
     public int GetNumberOfUnlockedPlanes() => GetUnlockedPlanes().Count;
 }

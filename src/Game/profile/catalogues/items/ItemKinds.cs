@@ -9,6 +9,7 @@ public enum ItemGrade
     LEGENDARY,
 }
 
+/// <summary>What a part is for, which decides the slots that it counts against.</summary>
 public enum PartsType
 {
     None,
@@ -28,6 +29,7 @@ public enum RandomItemCategory
     Gem,
 }
 
+/// <summary>What is special about a weapon's shots, as its card shows it.</summary>
 public enum PartsEffect
 {
     None,
@@ -47,6 +49,7 @@ public enum PartsColor
     P,
 }
 
+/// <summary>The elements.</summary>
 public enum AdditionalEffectType
 {
     FROZEN,

@@ -1,6 +1,6 @@
-namespace Planes.Rules.SinglePlayer;
+namespace Planes;
 
-/// <summary>What enemies, zones and objectives ask of the running match. Each answer is null where the scene has no such thing.</summary>
+/// <summary>What things in the field ask of the running match. Each answer is null where the scene has no such thing.</summary>
 internal static class Match
 {
     public static GameManager? Manager => Present(GameManager.s_Instance);
