@@ -33,27 +33,20 @@ public sealed class GunTests : FlightRange
         var plane = TakeOff();
         plane.DisableControl();
         var enemy = HitDummy.Enemy(0, 10, radius: 4);
-        Assert.Equal(0, HitsIn(2));
+        Assert.Equal(0, HitsIn(enemy, 2));
 
         plane.EnableControl();
-        HitsIn(1.25f);
-        Assert.Equal(3 * 8, HitsIn(4));
+        HitsIn(enemy, 1.25f);
+        Assert.Equal(3 * 8, HitsIn(enemy, 4));
 
         plane.ResetAndInit();
-        HitsIn(0.25f);
-        Assert.Equal(3 * 8, HitsIn(4));
+        HitsIn(enemy, 0.25f);
+        Assert.Equal(3 * 8, HitsIn(enemy, 4));
 
         plane.shooting.SetBonusFireRate(0.5f, 4);
-        Assert.InRange(HitsIn(4), 3 * 14, 3 * 16);
-        HitsIn(0.5f);
-        Assert.Equal(3 * 8, HitsIn(4));
-
-        int HitsIn(float seconds)
-        {
-            enemy.Hits.Clear();
-            Host.Run(seconds);
-            return enemy.Hits.Count;
-        }
+        Assert.InRange(HitsIn(enemy, 4), 3 * 14, 3 * 16);
+        HitsIn(enemy, 0.5f);
+        Assert.Equal(3 * 8, HitsIn(enemy, 4));
     }
 
     [Theory]
@@ -97,24 +90,30 @@ public sealed class GunTests : FlightRange
         display.SetAllPlaneParts();
         var enemy = HitDummy.Enemy(0, 10, radius: 4);
         Demo();
-        Host.Run(3);
-        var inThreeSeconds = enemy.Hits.Count;
+        HitsIn(enemy, 0.5f);
+        var usual = HitsIn(enemy, 2);
+        Assert.NotEqual(0, usual);
 
+        // First while the earlier one would still be firing, then past its end.
         Demo();
-        Host.Run(1.5f);
-        enemy.Hits.Clear();
-        Host.Run(3);
-        Assert.InRange(enemy.Hits.Count, inThreeSeconds - 3, inThreeSeconds + 3);
+        HitsIn(enemy, 0.5f);
+        Assert.InRange(HitsIn(enemy, 2), usual - 3, usual + 3);
+        Assert.InRange(HitsIn(enemy, 2), usual - 3, usual + 3);
 
-        Host.Run(1);
-        enemy.Hits.Clear();
-        Host.Run(3);
-        Assert.Empty(enemy.Hits);
+        HitsIn(enemy, 1);
+        Assert.Equal(0, HitsIn(enemy, 3));
 
         void Demo()
         {
             display.DebugFire(0);
             display.Owner.FindAllInChildren<Parts>().ForEach(part => part.DebugFire());
         }
+    }
+
+    private int HitsIn(HitDummy enemy, float seconds)
+    {
+        enemy.Hits.Clear();
+        Host.Run(seconds);
+        return enemy.Hits.Count;
     }
 }
