@@ -156,7 +156,7 @@ public sealed class FirePatternTests : IDisposable
         {
             player.Hits.Clear();
             var gun = m_Range.Gun(m_Range.Pattern(Path.GetFileName(name)));
-            m_Range.Run(8);
+            m_Range.Run(12);
             gun.Owner.Destroy();
             m_Range.RunFrames();
             var isHarmless = name == "shots/enemy/sight";
