@@ -106,8 +106,14 @@ public sealed partial class PlaneDisplay : Component
 
         var gun = new Gun(Owner, fireSet, type.defaultMissile[0], ShotStats.Of(type.attrs)) { UnaimedEnd = Owner, UsesFirePaths = true };
         fireCoroutine = StartRoutine(gun.FireRun());
-        m_DemoEnd = CallAfter(Gun.DemoSeconds, fireCoroutine.Stop);
+        m_DemoEnd = StartRoutine(DelayStopFire());
     }
 
     public void CombineMesh() => CombineMeshSameMaterial.MergeInto(Owner);
+
+    private IEnumerator<Wait?> DelayStopFire()
+    {
+        yield return YieldInstructionCache.WaitForSeconds(Gun.DemoSeconds);
+        fireCoroutine?.Stop();
+    }
 }

@@ -14,6 +14,7 @@ public sealed partial class PlaneHealth : Component, IDamageObject
     private float m_CurrentHealth;
     private float m_CurrentEnergy;
     private bool m_ZeroHealthHappened;
+    private SpawnPoint? m_CurrentSpawnPoint;
 
     /// <summary>Raised with the current value and the maximum.</summary>
     public event Action<float, float>? healthChanged;
@@ -43,7 +44,7 @@ public sealed partial class PlaneHealth : Component, IDamageObject
     public float m_ShieldLevel { get; private set; }
 
     /// <summary>The spawn zone that the plane is in.</summary>
-    public SpawnPoint? currentSpawnPoint { get; set; }
+    public SpawnPoint? currentSpawnPoint { get => m_CurrentSpawnPoint; set => m_CurrentSpawnPoint = value; }
 
     public float currentHealth
     {

@@ -15,6 +15,9 @@ public sealed partial class PlaneManager
 
     [Transient] public int m_RoundCurrencyCollected;
 
+    /// <summary>Credited on top of the coins that were picked up.</summary>
+    [Transient] public int m_AwardCurrency;
+
     /// <summary>Raised with the round's coins.</summary>
     public event Action<int>? onCurrencyChanged;
 
@@ -31,7 +34,7 @@ public sealed partial class PlaneManager
 
     public int score { get; set; }
     public int roundCurrencyCollected => m_RoundCurrencyCollected;
-    public int awardCurrency => 0;
+    public int awardCurrency => m_AwardCurrency;
 
     /// <summary>The magnet's reach with the passive skills.</summary>
     public float lvMagRadius { get; private set; } = 5;

@@ -3,6 +3,8 @@ namespace Planes.PlaneControllers;
 /// <summary>One way of steering the plane. The module that last gave input is the current one.</summary>
 public abstract class PlaneInputModule : Component
 {
+    protected readonly LayerMask m_GroundLayerMask = Layers.Ground;
+
     private static PlaneInputModule? s_Current;
 
     private PlaneShooting m_Shooting = null!;

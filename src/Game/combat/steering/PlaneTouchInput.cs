@@ -117,7 +117,7 @@ public partial class PlaneTouchInput : PlaneInputModule
     }
 
     private Vector3? GroundUnder(Touch finger) =>
-        Camera.Main is { } camera && Physics.CastRay(camera.ScreenRay(finger.Position), out var hit, maxDistance, Layers.Ground)
+        Camera.Main is { } camera && Physics.CastRay(camera.ScreenRay(finger.Position), out var hit, maxDistance, m_GroundLayerMask)
             ? hit.Point
             : null;
 }
