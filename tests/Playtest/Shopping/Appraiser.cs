@@ -8,7 +8,7 @@ internal sealed class Appraiser
     /// <summary>The damage a second that any family's plainest weapon is trusted to deal, however it spreads it.</summary>
     private const float PlainWeapon = 230;
 
-    /// <summary>The share of a weapon's worth that is lost by having another of its family.</summary>
+    /// <summary>The share of a part's worth that is lost by having another of its family.</summary>
     private const float Monotony = 0.1f;
 
     private readonly Dictionary<string, (float Liking, float HitsAVolley)> m_Families = [];
@@ -19,8 +19,8 @@ internal sealed class Appraiser
     {
         foreach (var plainest in PlanePartsLibrary.instance.m_PlaneParts.DistinctBy(part => part.nameAlias))
         {
-            var (attack, rate) = (plainest.attrs.GetAttribute(AttackPower), plainest.attrs.GetAttribute(FireRate));
-            m_Families[plainest.nameAlias] = (taste.Range(0.9f, 1.1f), attack > 0 ? PlainWeapon / attack / rate : 0);
+            var damage = Firepower(plainest.attrs.GetAttribute, hitsAVolley: 1);
+            m_Families[plainest.nameAlias] = (taste.Range(0.9f, 1.1f), damage > 0 ? PlainWeapon / damage : 0);
         }
     }
 
@@ -36,21 +36,20 @@ internal sealed class Appraiser
         var plane = PlaneLibrary.instance.GetPlaneDataForIndex(loadout.plane);
         plane.SetLevel(loadout.level);
         var parts = Array.ConvertAll(loadout.parts, PlanePartsLibrary.instance.GetPartsForData);
+        var likings = parts
+            .Select((part, at) => m_Families[part.nameAlias].Liking - Monotony * parts.Take(at).Count(other => other.nameAlias == part.nameAlias))
+            .ToArray();
 
         var damage = Firepower(plane.attrs.GetLvAttribute, plane.displayPrefab.Get<PlaneDisplay>().fireSet.shotSpawn.Length);
         foreach (var (position, weapon) in parts.Index().Where(entry => entry.Item.partsType == PartsType.Weapon))
-        {
-            var (liking, hits) = m_Families[weapon.nameAlias];
-            var twins = parts.Take(position).Count(other => other.nameAlias == weapon.nameAlias);
-            damage += Firepower(stat => PlaneStats.WithGem(stat, weapon), hits) * liking * (1 - Monotony * twins);
-        }
+            damage += Firepower(stat => PlaneStats.WithGem(stat, weapon), m_Families[weapon.nameAlias].HitsAVolley) * likings[position];
 
         var hit = 120 + 12 * (Stage % GameSettings.instance.singleMapListCount) + Constant.MAX_LV_DAMAGE * Difficulty;
         var hitsSurvived = Total(HealthPoint) / MathF.Max(hit - Total(Defense) / 2, hit / 3) / (1 - MathF.Min(Total(Evasion), 50) / 100);
         return MathF.Log(damage) + 0.8f * MathF.Log(hitsSurvived) + 0.1f * MathF.Log(Total(EnergyPoint)) + Conveniences(loadout);
 
         float Total(AttributeType stat) => WithBonus(
-            stat, plane.attrs.GetLvAttribute(stat) + parts.Sum(part => PlaneStats.WithGem(stat, part) * m_Families[part.nameAlias].Liking));
+            stat, plane.attrs.GetLvAttribute(stat) + parts.Select((part, at) => PlaneStats.WithGem(stat, part) * likings[at]).Sum());
     }
 
     private static float Conveniences(Loadout loadout) => 0.07f * loadout.activeSkills.Sum(level => MathF.Sqrt(level))

@@ -8,13 +8,15 @@ internal sealed class Shopper(GameHost host, long seed)
     /// <summary>A change that adds less than this, a tenth of a percent, is not worth the walk.</summary>
     private const float LeastGain = 0.001f;
 
+    /// <summary>The shopper saves up for a bargain that the pay of this many missions would bring within reach.</summary>
+    private const int MissionsSavedFor = 2;
+
     private readonly Hangar m_Hangar = new(host);
     private readonly Appraiser m_Appraiser = new(new(seed));
 
     private PlayerDataManager Profile => host.Profile;
 
     /// <summary>Call on the hangar's home page.</summary>
-    /// <param name="expectedPay">The shopper saves up for what one more mission would bring within reach.</param>
     public void Shop(int nextStage, int expectedPay)
     {
         m_Appraiser.Stage = nextStage;
@@ -46,7 +48,7 @@ internal sealed class Shopper(GameHost host, long seed)
 
     private void Spend(int expectedPay)
     {
-        while (BestOffer(Profile.currency + expectedPay) is { } offer && Profile.CanPlayerAffordPurchase(offer.Price))
+        while (BestOffer(Profile.currency + MissionsSavedFor * expectedPay) is { } offer && Profile.CanPlayerAffordPurchase(offer.Price))
         {
             offer.Take();
             SalvageGems();
