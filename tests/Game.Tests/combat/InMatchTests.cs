@@ -10,6 +10,8 @@ public sealed class InMatchTests : IDisposable
     [Fact]
     public void Every_pickup_gives_its_contents()
     {
+        m_Game.Library.Get<HealthPickup>("pickups/health").m_HealthToAdd = 100;
+        m_Game.Library.Get<ShieldPickup>("pickups/shield").m_ShieldHp = 25;
         StartQuietMission();
         var (plane, profile) = (m_Game.Plane, m_Game.Profile);
         plane.health.currentHealth -= 150;

@@ -5,7 +5,16 @@ public sealed class SkillTests : IDisposable
     private readonly FiringRange m_Range = new();
     private readonly HitDummy m_Plane;
 
-    public SkillTests() => m_Plane = m_Range.Player(default);
+    // The shipped skills with figures of the tests' own, which no balancing disturbs.
+    public SkillTests()
+    {
+        m_Plane = m_Range.Player(default);
+        var (meteor, support) = (m_Range.Library.Get<VolleySkill>("skills/meteor"), m_Range.Library.Get<VolleySkill>("skills/support"));
+        var supernova = m_Range.Library.Get<SupernovaSkill>("skills/supernova");
+        (meteor.damage, meteor.damageMod, meteor.count, meteor.countMod) = (200, 0.1f, 5, 0.3f);
+        (support.damage, support.damageMod, support.count, support.countMod) = (300, 0.1f, 6, 0.5f);
+        (supernova.damage, supernova.damageMod) = (1000, 0.1f);
+    }
 
     public void Dispose() => m_Range.Dispose();
 
