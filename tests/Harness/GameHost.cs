@@ -67,6 +67,13 @@ public class GameHost : HeadlessHost
         RunUntil(() => Match.state == GameState.Playing);
     }
 
+    /// <summary>Gives the player exactly so many coins, and saves.</summary>
+    public void SetCoins(int coins)
+    {
+        Profile.RemoveCurrency(Profile.currency);
+        Profile.AddCurrency(coins);
+    }
+
     /// <summary>The profile as the save file has it now.</summary>
     public DataStore ReadSave()
     {

@@ -1,9 +1,9 @@
 namespace Kestrova.Game.Tests;
 
-public sealed class CoinShopTests : LobbyTest
+public sealed class CoinShopTests : HangarVisit
 {
     [Fact]
-    public void EachOfTheSixPacksIsGrantedWholeInOneSave()
+    public void Each_of_the_six_packs_is_granted_whole_in_one_save()
     {
         Click("CoinShop");
         var shop = Shown<IAPManager>();
@@ -25,7 +25,7 @@ public sealed class CoinShopTests : LobbyTest
     }
 
     [Fact]
-    public void AClosedStoreAFailedPurchaseAndAnUnknownProductGrantNothing()
+    public void A_closed_store_a_failed_purchase_and_an_unknown_product_grant_nothing()
     {
         Host.Store.IsReachable = false;
         Click("CoinShop");
@@ -43,7 +43,7 @@ public sealed class CoinShopTests : LobbyTest
     [Theory]
     [InlineData(true, "Username: Ace\nUser ID: 7\nIsUnderage: False", 1)]
     [InlineData(false, "Authentication failed", 0)]
-    public void TheLeaderboardOpensOnlyAfterASignIn(bool hasAccount, string shown, int leaderboards)
+    public void The_leaderboard_opens_only_after_a_sign_in(bool hasAccount, string shown, int leaderboards)
     {
         Host.Social.Account = hasAccount ? new("Ace", "7", false) : null;
         var social = Host.Spawn(new SocialAPI { socialID = new() });

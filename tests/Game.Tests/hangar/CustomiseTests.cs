@@ -1,20 +1,21 @@
 namespace Kestrova.Game.Tests;
 
-public sealed class CustomiseTests : LobbyTest
+public sealed class CustomiseTests : HangarVisit
 {
-    private const int Cannon = 89;
-    private const int Wing = 1;
-
-    public CustomiseTests() => Click("Customise");
-
     private static PlaneRotator Preview => PlaneRotator.instance;
 
     private static LobbyCustomization Page => Shown<LobbyCustomization>();
 
     private static EquipSkinSelect Equipment => Shown<EquipSkinSelect>();
 
+    protected override void Arrive()
+    {
+        base.Arrive();
+        Click("Customise");
+    }
+
     [Fact]
-    public void BrowsingShowsEveryPlaneButSelectsNoneThatIsNotOwned()
+    public void Browsing_shows_every_plane_but_selects_none_that_is_not_owned()
     {
         Click("Previous");
         Assert.Equal((3, "Phoenix"), (Preview.selectedIndex, Page.m_PlaneName.text));
@@ -27,7 +28,7 @@ public sealed class CustomiseTests : LobbyTest
     }
 
     [Fact]
-    public void BuyingSavesThePlaneWithItsPrice()
+    public void Buying_saves_the_plane_with_its_price()
     {
         Click("Next");
         var price = Maths.RoundToInt(PlaneLibrary.instance.GetPlaneDataForIndex(1).attrs.GetAttribute(AttributeType.Cost));
@@ -42,7 +43,7 @@ public sealed class CustomiseTests : LobbyTest
     }
 
     [Fact]
-    public void ThePlaneFollowsADragSpinsOnThatWayAndFiresOnDemand()
+    public void The_plane_follows_a_drag_spins_on_that_way_and_fires_on_demand()
     {
         var before = Preview.Owner.EulerAngles.Y;
         Host.Drag(new(640, 1300), new(440, 1300));
@@ -56,14 +57,14 @@ public sealed class CustomiseTests : LobbyTest
     }
 
     [Fact]
-    public void ANewProfileShowsTheNarrowestExperienceBar()
+    public void A_new_profile_shows_the_narrowest_experience_bar()
     {
         Assert.Equal(40, Page.m_StatusPanel.m_ExpFillAmount.Owner.Get<Box>().ActualSize.X);
         Assert.Equal("0/0", Page.m_StatusPanel.m_ExpText.text);
     }
 
     [Fact]
-    public void AllEightPositionsAreEmptiedAndFilledAndThePreviewAndStatsFollow()
+    public void All_eight_positions_are_emptied_and_filled_and_the_preview_and_stats_follow()
     {
         var health = Page.m_StatusPanel.m_HealthPoint;
         var (fitted, mounted) = (health.text, MountedParts());
@@ -86,7 +87,7 @@ public sealed class CustomiseTests : LobbyTest
     }
 
     [Fact]
-    public void AFourthWeaponGetsOnlyAnAlertButMayReplaceAnotherPart()
+    public void A_fourth_weapon_gets_only_an_alert_but_may_replace_another_part()
     {
         Own(Wing, Cannon, Cannon, Cannon);
         Click("1A", "Tabs/Weapon", "EquipmentScreen/Equip", "EquipmentScreen/Back", "1B", "EquipmentScreen/Equip", "EquipmentScreen/Back");
@@ -105,7 +106,7 @@ public sealed class CustomiseTests : LobbyTest
     }
 
     [Fact]
-    public void WithoutAPositionTheEquipmentScreenChangesNothing()
+    public void Without_a_position_the_equipment_screen_changes_nothing()
     {
         Own(Wing);
         Scenes.Find<EquipSkinSelect>(includeInactive: true)!.Owner.FindInParents<Modal>()!.Show();

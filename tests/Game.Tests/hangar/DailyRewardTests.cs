@@ -1,13 +1,13 @@
 namespace Kestrova.Game.Tests;
 
-public sealed class DailyRewardTests : LobbyTest
+public sealed class DailyRewardTests : HangarVisit
 {
     private static DailyRewardSkinSelect Calendar => Shown<DailyRewardSkinSelect>();
 
     private int DaysReceived => Profile.GetDailyRewardList().Count(day => day.isReceived);
 
     [Fact]
-    public void TheWholeMonthIsClaimedInOrderOneDayForEachServerDate()
+    public void The_whole_month_is_claimed_in_order_one_day_for_each_server_date()
     {
         Click("Daily");
         var days = Calendar.dailyReward;
@@ -36,7 +36,7 @@ public sealed class DailyRewardTests : LobbyTest
     }
 
     [Fact]
-    public void ClaimsWaitForAServerDateAndAreSavedWithTheirMark()
+    public void Claims_wait_for_a_server_date_and_are_saved_with_their_mark()
     {
         Click("Daily");
         ClickDay(0);
@@ -51,7 +51,7 @@ public sealed class DailyRewardTests : LobbyTest
     }
 
     [Fact]
-    public void AFailingClockDoesNotOpenTheRemainingDays()
+    public void A_failing_clock_does_not_open_the_remaining_days()
     {
         OpenAt("2030-07-01/12:00:00");
         ClickDay(0);
@@ -68,7 +68,7 @@ public sealed class DailyRewardTests : LobbyTest
     }
 
     [Fact]
-    public void AnAdvertPaysOnlyWhenWatchedAndThenCoolsDown()
+    public void An_advert_pays_only_when_watched_and_then_cools_down()
     {
         OpenAt("2030-07-01/12:00:00");
         Click("Advert", "AdvertPanel/Skip");
@@ -91,7 +91,7 @@ public sealed class DailyRewardTests : LobbyTest
     }
 
     [Fact]
-    public void MidnightEndsTheCooldownAndTheReviewPaysOnce()
+    public void Midnight_ends_the_cooldown_and_the_review_pays_once()
     {
         Profile.SetAdsRewardDateTime("20300701", "23:00:00");
         OpenAt("2030-07-02/00:00:01");
@@ -103,7 +103,7 @@ public sealed class DailyRewardTests : LobbyTest
     }
 
     [Fact]
-    public void TheTimedButtonRestsByTheServersClock()
+    public void The_timed_button_rests_by_the_servers_clock()
     {
         ServerSays("2030-07-01/12:00:00");
         var first = TimedButton();

@@ -1,6 +1,6 @@
-namespace Kestrova.Game.Tests.Hangar;
+namespace Kestrova.Game.Tests;
 
-public class DialogTests : HangarVisit
+public sealed class DialogTests : HangarVisit
 {
     [Theory]
     [InlineData("Upgrade", "LevelUp")]
@@ -16,9 +16,8 @@ public class DialogTests : HangarVisit
     [InlineData("Ranking")]
     [InlineData("CoinShop")]
     [InlineData("Pilot")]
-    public void EachPressOfEscapeBacksOutOfOneDialogAndOnlyTheLastQuits(params string[] road)
+    public void Each_press_of_Escape_backs_out_of_one_dialog_and_only_the_last_quits(params string[] road)
     {
-        Host.GoToLobby();
         Click(road);
 
         for (var open = road.Length; open > 0; open--)
@@ -34,14 +33,13 @@ public class DialogTests : HangarVisit
     }
 
     [Fact]
-    public void OnePressAnswersOneBackButtonEvenIfTheOneBeneathRunsLater()
+    public void One_press_answers_one_back_button_even_if_the_one_beneath_runs_later()
     {
         var (lower, upper) = (new Button(), new Button());
         var answered = new List<Button>();
         foreach (var button in new[] { lower, upper })
             button.Clicked += () => answered.Add(button);
         upper.Clicked += () => upper.Owner.Active = false;
-        Host.GoToLobby();
         Host.Spawn(lower, new LateBackButton());
         Host.Spawn(upper, new BackButton());
 
@@ -51,9 +49,8 @@ public class DialogTests : HangarVisit
     }
 
     [Fact]
-    public void ANoticeKeepsNothingOfTheOneBefore()
+    public void A_notice_keeps_nothing_of_the_one_before()
     {
-        Host.GoToLobby();
         var notice = (NoticeModal)MainMenuUI.instance.m_NoticeModal;
         var submits = 0;
         notice.SetupNotice(NoticeType.URL, null, "First", "No", "Yes", () => submits++);
@@ -73,10 +70,9 @@ public class DialogTests : HangarVisit
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
-    public void TheReviewPromptComesFromTheSecondMedalUntilItIsAccepted(int medals, bool comes)
+    public void The_review_prompt_comes_from_the_second_medal_until_it_is_accepted(int medals, bool comes)
     {
         Win(1, medals);
-        Host.GoToLobby();
 
         Assert.Equal(comes, PromptComes());
         if (comes)
@@ -93,7 +89,7 @@ public class DialogTests : HangarVisit
     }
 
     [Fact]
-    public void AFadeRunsInRealTimeAndItsActionMayStartTheNext()
+    public void A_fade_runs_in_real_time_and_its_action_may_start_the_next()
     {
         var group = new WidgetGroup();
         var fader = Host.Spawn(new FadingGroup(), group);
@@ -109,12 +105,12 @@ public class DialogTests : HangarVisit
     }
 
     [Fact]
-    public void ARouletteRollCostsNothingAndLeavesTheDialogUsable()
+    public void A_roulette_roll_costs_nothing_and_leaves_the_dialog_usable()
     {
         var roulette = Host.Spawn(new RouletteModal(), new WidgetGroup(), new Text(), new Button());
         (roulette.m_CanvasGroup, roulette.m_CurrencyPrompt) = (roulette.Owner.Get<WidgetGroup>(), roulette.Owner.Get<Text>());
         roulette.m_RollButton = roulette.Owner.Get<Button>();
-        SetCoins(100);
+        Host.SetCoins(100);
 
         roulette.Show();
         roulette.OnRollButtonClicked();

@@ -1,23 +1,23 @@
-namespace Kestrova.Game.Tests.Hangar;
+namespace Kestrova.Game.Tests;
 
-public class ForgeTests : HangarVisit
+public sealed class ForgeTests : HangarVisit
 {
     private const int Purse = 1_000_000;
 
-    private readonly PartsData m_Part = new(89, 4, new(2, 7));
+    private readonly PartsData m_Part = new(Cannon, 4, new(2, 7));
 
     protected override void Arrive()
     {
-        SetCoins(Purse);
+        Host.SetCoins(Purse);
         Profile.AddPartsInInventory(m_Part);
-        Host.GoToLobby();
+        base.Arrive();
         Click("Forge");
     }
 
     [Theory]
     [InlineData("Slot1", "Slot2")]
     [InlineData("Slot2", "Slot1")]
-    public void AFailureCostsOnlyCoinsAndASuccessReplacesTheGem(string partSlot, string gemSlot)
+    public void A_failure_costs_only_coins_and_a_success_replaces_the_gem(string partSlot, string gemSlot)
     {
         var gem = new GemData(1, 50);
         Profile.AddGemInInventory(gem);
@@ -41,7 +41,7 @@ public class ForgeTests : HangarVisit
     }
 
     [Fact]
-    public void AGemGoesIntoAnEquippedPartAndComesOutAgain()
+    public void A_gem_goes_into_an_equipped_part_and_comes_out_again()
     {
         Profile.AddGemInInventory(new(3, 1));
         var position = Profile.GetEquippedPartsList().FindIndex(part => part.partsId != 0);
@@ -57,7 +57,7 @@ public class ForgeTests : HangarVisit
     }
 
     [Fact]
-    public void RemovingAGemCostsATenthOfThePartAndTheGem()
+    public void Removing_a_gem_costs_a_tenth_of_the_part_and_the_gem()
     {
         var cost = CostWith(m_Part.attachedGem);
 
@@ -68,7 +68,7 @@ public class ForgeTests : HangarVisit
     }
 
     [Fact]
-    public void OnlyAPartWithAGemCanBeForgedAndNoItemFillsBothSlots()
+    public void Only_a_part_with_a_gem_can_be_forged_and_no_item_fills_both_slots()
     {
         Profile.AddGemInInventory(new(3, 1));
 

@@ -1,8 +1,12 @@
-namespace Kestrova.Game.Tests.Hangar;
+namespace Kestrova.Game.Tests;
 
-/// <summary>The real game, with the clicks that the hangar's tests share.</summary>
+/// <summary>The real game on a new profile, with the clicks that the hangar's tests share.</summary>
 public abstract class HangarVisit : IDisposable
 {
+    // Of the parts catalogue.
+    protected const int Wing = 1;
+    protected const int Cannon = 89;
+
     protected HangarVisit()
     {
         try
@@ -17,7 +21,7 @@ public abstract class HangarVisit : IDisposable
         }
     }
 
-    protected GameHost Host { get; } = new(prepare: UsePlainCampaign);
+    protected GameHost Host { get; } = new();
     protected PlayerDataManager Profile => Host.Profile;
 
     public void Dispose()
@@ -26,10 +30,8 @@ public abstract class HangarVisit : IDisposable
         Host.Dispose();
     }
 
-    /// <summary>Goes to where each test of the class starts; by default the title screen.</summary>
-    protected virtual void Arrive()
-    {
-    }
+    /// <summary>Goes to where each test of the class starts; by default the hangar's home page.</summary>
+    protected virtual void Arrive() => Host.GoToLobby();
 
     protected static T Shown<T>() where T : class => Assert.Single(Scenes.FindAll<T>());
 
@@ -45,30 +47,10 @@ public abstract class HangarVisit : IDisposable
     protected void ClickCell(int index) =>
         Host.ClickButton(Shown<SkinSelect>().m_SkinList.Single(cell => cell.m_Index == index).m_SkinSlotButton);
 
-    protected void SetCoins(int coins)
-    {
-        Profile.RemoveCurrency(Profile.currency);
-        Profile.AddCurrency(coins);
-    }
-
     /// <summary>Achieves the first objectives of some missions, at the difficulty that is chosen.</summary>
     protected void Win(int missions, int medalsEach = 3)
     {
         for (var i = 0; i < missions; i++)
             Profile.GetLevelData(GameSettings.instance.m_SinglePlayerMapList[i].id).objectivesAchieved = [.. Enumerable.Repeat(true, medalsEach)];
-    }
-
-    /// <summary>Twenty missions like the first, so that these tests hold whatever becomes of the real campaign.</summary>
-    private static void UsePlainCampaign(GameHost host)
-    {
-        var campaign = host.Library.Get<SinglePlayerMapList>("lists/missions");
-        var first = campaign[0];
-        campaign.m_Details = [.. Enumerable.Range(0, 20).Select(index => new SinglePlayerMapDetails
-        {
-            m_Id = $"{index}",
-            m_MissionLevel = index,
-            m_SceneName = first.m_SceneName,
-            m_RulesProcessor = first.m_RulesProcessor,
-        })];
     }
 }

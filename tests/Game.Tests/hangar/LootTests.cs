@@ -1,10 +1,8 @@
-namespace Kestrova.Game.Tests.Hangar;
+namespace Kestrova.Game.Tests;
 
-public class LootTests : HangarVisit
+public sealed class LootTests : HangarVisit
 {
     private static readonly RandomData s_Box = new(ItemGrade.LARE, ItemGrade.UNIQUE, RandomItemCategory.All, 3, 5, 100, 200, 1, 2, 2, 0);
-
-    protected override void Arrive() => Host.GoToLobby();
 
     [Theory]
     [InlineData("Weapons", RandomItemCategory.Weapon, PartsType.Weapon)]
@@ -12,7 +10,7 @@ public class LootTests : HangarVisit
     [InlineData("Engines", RandomItemCategory.Engine, PartsType.Engine)]
     [InlineData("Parts", RandomItemCategory.Parts, null)]
     [InlineData("Gems", RandomItemCategory.Gem, null)]
-    public void ABoxGivesOneItemOfItsKindWithinItsGradesAndLevels(string tab, RandomItemCategory category, PartsType? type)
+    public void A_box_gives_one_item_of_its_kind_within_its_grades_and_levels(string tab, RandomItemCategory category, PartsType? type)
     {
         Profile.AddLootBoxInInventory(s_Box);
         Stock(s_Box with { category = category }, 24);
@@ -34,7 +32,7 @@ public class LootTests : HangarVisit
     }
 
     [Fact]
-    public void AMysteryBoxHasSixOutcomesAndCoinsAreNeverSavedWithTheBoxStillThere()
+    public void A_mystery_box_has_six_outcomes_and_coins_are_never_saved_with_the_box_still_there()
     {
         Stock(s_Box, 40);
         Click("Loot");
@@ -63,7 +61,7 @@ public class LootTests : HangarVisit
     }
 
     [Fact]
-    public void ABoxWithNothingToDrawFromIsKept()
+    public void A_box_with_nothing_to_draw_from_is_kept()
     {
         Stock(s_Box with { category = RandomItemCategory.Gem, fromGrade = ItemGrade.LEGENDARY, toGrade = ItemGrade.COMMON }, 1);
 

@@ -1,11 +1,9 @@
-namespace Kestrova.Game.Tests.Hangar;
+namespace Kestrova.Game.Tests;
 
-public class SettingsTests : HangarVisit
+public sealed class SettingsTests : HangarVisit
 {
-    protected override void Arrive() => Host.GoToLobby();
-
     [Fact]
-    public void EverySettingIsAppliedAndSaved()
+    public void Every_setting_is_applied_and_saved()
     {
         var (touchCenter, lastLanguage) = (Profile.touchCenter, LocalizationManager.instance.GetNumberOfDefinitions() - 1);
         Click("Settings");
@@ -27,7 +25,7 @@ public class SettingsTests : HangarVisit
     }
 
     [Fact]
-    public void WhatWasCancelledIsUndoneAndDoesNotRideAlongWithTheNextOK()
+    public void What_was_cancelled_is_undone_and_does_not_ride_along_with_the_next_OK()
     {
         var (volume, country) = (Profile.musicVolume, Profile.country);
         Click("Settings");
@@ -47,7 +45,7 @@ public class SettingsTests : HangarVisit
     [Theory]
     [InlineData(238)]
     [InlineData(9999)]
-    public void AcceptingTheCountryListWithoutATapKeepsTheCountry(int country)
+    public void Accepting_the_country_list_without_a_tap_keeps_the_country(int country)
     {
         Profile.country = country;
         Host.GoToLobby();
@@ -60,7 +58,7 @@ public class SettingsTests : HangarVisit
     }
 
     [Fact]
-    public void InAMatchTheVolumeChangesButNothingIsSavedOrReloaded()
+    public void In_a_match_the_volume_changes_but_nothing_is_saved_or_reloaded()
     {
         Host.StartMission();
         Profile.SaveData();

@@ -1,19 +1,15 @@
-namespace Kestrova.Game.Tests.Hangar;
+namespace Kestrova.Game.Tests;
 
 /// <summary>Each deal is checked in the save file, which is all that a killed process leaves behind.</summary>
-public class ShopTests : HangarVisit
+public sealed class ShopTests : HangarVisit
 {
-    private const int Cannon = 89;
-
-    protected override void Arrive() => Host.GoToLobby();
-
     [Theory]
     [InlineData(0, true)]
     [InlineData(-1, false)]
-    public void APartIsBoughtAtItsTagIfTheCoinsReachIt(int spare, bool isBought)
+    public void A_part_is_bought_at_its_tag_if_the_coins_reach_it(int spare, bool isBought)
     {
         var price = PlanePartsLibrary.instance.GetPartsForIndex(Cannon).attrs.GetLvAttributeToInt(AttributeType.Cost);
-        SetCoins(price + spare);
+        Host.SetCoins(price + spare);
         Click("Shop");
         ClickCell(Cannon);
         Assert.Equal($"{price}", Shown<ShopSkinSelect>().m_PriceText.text);
@@ -30,9 +26,9 @@ public class ShopTests : HangarVisit
     }
 
     [Fact]
-    public void AGemIsBoughtAtItsLevelAndOnlyOnConfirmation()
+    public void A_gem_is_bought_at_its_level_and_only_on_confirmation()
     {
-        SetCoins(100_000);
+        Host.SetCoins(100_000);
         Click("Shop", "Gems");
         ClickCell(6);
         var price = Shown<ShopSkinSelect>().m_PriceText.text;
@@ -48,7 +44,7 @@ public class ShopTests : HangarVisit
     [InlineData("Weapons", 500)]
     [InlineData("Gems", 500)]
     [InlineData("Boxes", 1000)]
-    public void ASaleTakesTheSelectedItemAndAnEmptyTabSellsNothing(string tab, int price)
+    public void A_sale_takes_the_selected_item_and_an_empty_tab_sells_nothing(string tab, int price)
     {
         for (var level = 1; level <= 2; level++)
         {
@@ -73,7 +69,7 @@ public class ShopTests : HangarVisit
     }
 
     [Fact]
-    public void NothingThatTheMerchantOffersSellsForMoreThanItCosts()
+    public void Nothing_that_the_merchant_offers_sells_for_more_than_it_costs()
     {
         Click("Shop");
         foreach (var tab in new[] { "Weapons", "Wings", "Engines", "Gems" })
@@ -90,9 +86,9 @@ public class ShopTests : HangarVisit
     [Theory]
     [InlineData("Equipped")]
     [InlineData("Weapons")]
-    public void ALevelCosts125ForEachLevelThePartHas(string tab)
+    public void A_level_costs_125_for_each_level_the_part_has(string tab)
     {
-        Profile.AddPartsInInventory(new(1, 1));
+        Profile.AddPartsInInventory(new(Wing, 1));
         Profile.AddPartsInInventory(new(Cannon, 3));
         var position = Profile.GetEquippedPartsList().FindLastIndex(part => part.partsId != 0);
         Profile.GetEquippedItemByPos(position).level = 3;
@@ -110,7 +106,7 @@ public class ShopTests : HangarVisit
     [Theory]
     [InlineData("Shop", "12 + <color=\"#00ff00\">8%</color>")]
     [InlineData("Upgrade", "13 >> 25 + <color=\"#00ff00\">9%</color>")]
-    public void APanelRoundsInItsOwnWayAndLeavesOutHiddenAndEmptyStats(string screen, string row)
+    public void A_panel_rounds_in_its_own_way_and_leaves_out_hidden_and_empty_stats(string screen, string row)
     {
         var part = PlanePartsLibrary.instance.GetPartsForData(new(Cannon, 1, new(1, 1)));
         part.attrs.attAry = [Stat(AttributeType.AttackPower, 12.5f), Stat(AttributeType.Defense, 0), Stat(AttributeType.Cost, 900)];

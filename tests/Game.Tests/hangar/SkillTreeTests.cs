@@ -1,9 +1,9 @@
 namespace Kestrova.Game.Tests;
 
-public sealed class SkillTreeTests : LobbyTest
+public sealed class SkillTreeTests : HangarVisit
 {
     [Fact]
-    public void LevelsCostMoreAndMoreAndTooFewPointsGetAnAlert()
+    public void Levels_cost_more_and_more_and_too_few_points_get_an_alert()
     {
         Profile.AddSkillPoint(4);
 
@@ -15,7 +15,7 @@ public sealed class SkillTreeTests : LobbyTest
     }
 
     [Fact]
-    public void LearnedSkillsTakeEffectInTheNextMatch()
+    public void Learned_skills_take_effect_in_the_next_match()
     {
         Host.StartMission();
         var health = Host.Plane.health.m_StartingHealth;
@@ -32,7 +32,7 @@ public sealed class SkillTreeTests : LobbyTest
     }
 
     [Fact]
-    public void EveryKindOfBonusCanBeLearnedAndCounts()
+    public void Every_kind_of_bonus_can_be_learned_and_counts()
     {
         for (var i = 0; i < PassiveSkillLibrary.Count; i++)
             Profile.LevelUpSkill(SkillType.Passive, i);

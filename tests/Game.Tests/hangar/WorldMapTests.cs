@@ -1,11 +1,16 @@
-namespace Kestrova.Game.Tests.Hangar;
+namespace Kestrova.Game.Tests;
 
-public class WorldMapTests : HangarVisit
+public sealed class WorldMapTests : HangarVisit
 {
     private static SinglePlayerMapList Missions => GameSettings.instance.m_SinglePlayerMapList;
 
+    // The map reads the profile as it opens, so each test prepares that first.
+    protected override void Arrive()
+    {
+    }
+
     [Fact]
-    public void ANewPlayerClicksFromTheTitleThroughTheStoryAndTheHangarIntoTheFirstMission()
+    public void A_new_player_clicks_from_the_title_through_the_story_and_the_hangar_into_the_first_mission()
     {
         Host.Click(Screen.Size / 2);
         Assert.Equal(GameSettings.s_LevelSceneName, Scenes.CurrentName);
@@ -23,7 +28,7 @@ public class WorldMapTests : HangarVisit
     [InlineData(0, 5, 6, "M6")]
     [InlineData(1, 0, 24, "M1<color=\"#FF7600\">H</color>")]
     [InlineData(2, 1, 49, "M2<color=\"#FF000A\">N</color>")]
-    public void AMissionOpensAtEachDifficultyWithExactlyItsMedals(int difficulty, int mission, int medals, string caption)
+    public void A_mission_opens_at_each_difficulty_with_exactly_its_medals(int difficulty, int mission, int medals, string caption)
     {
         var flags = Profile.GetLevelData("elsewhere").objectivesAchieved = [.. Enumerable.Repeat(true, medals - 1)];
         Host.GoToWorldMap();
@@ -44,7 +49,7 @@ public class WorldMapTests : HangarVisit
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void EveryMissionCanBeReachedByWheelOrByDrag(bool byWheel)
+    public void Every_mission_can_be_reached_by_wheel_or_by_drag(bool byWheel)
     {
         Profile.GetLevelData("elsewhere").objectivesAchieved = [.. Enumerable.Repeat(true, 30)];
         Host.GoToWorldMap();
@@ -69,7 +74,7 @@ public class WorldMapTests : HangarVisit
     [InlineData(3, 3)]
     [InlineData(12, 12)]
     [InlineData(19, 19)]
-    public void TheMapOpensWithTheFirstUnplayedMissionInView(int won, int expected)
+    public void The_map_opens_with_the_first_unplayed_mission_in_view(int won, int expected)
     {
         Win(won);
         Host.GoToWorldMap();
@@ -81,7 +86,7 @@ public class WorldMapTests : HangarVisit
     [Theory]
     [InlineData(1)]
     [InlineData(9)]
-    public void ARecordWithTooFewOrTooManyFlagsStillShowsOneMedalForEachObjective(int flags)
+    public void A_record_with_too_few_or_too_many_flags_still_shows_one_medal_for_each_objective(int flags)
     {
         Win(1, flags);
         Host.GoToWorldMap();
@@ -93,8 +98,9 @@ public class WorldMapTests : HangarVisit
     }
 
     [Fact]
-    public void ABriefingClearsTheMarkThatAnotherLeftOnASharedObjective()
+    public void A_briefing_clears_the_mark_that_another_left_on_a_shared_objective()
     {
+        Missions[1].m_RulesProcessor = Missions[0].m_RulesProcessor;
         Win(1);
         Host.GoToWorldMap();
 
@@ -107,7 +113,7 @@ public class WorldMapTests : HangarVisit
     }
 
     [Fact]
-    public void AMissionThatWouldRefuseToStartTakesNoFeeAndTheMapStillOpensOnIt()
+    public void A_mission_that_would_refuse_to_start_takes_no_fee_and_the_map_still_opens_on_it()
     {
         Missions[0].m_MedalCountRequired = 5;
         Host.GoToWorldMap();
@@ -125,9 +131,9 @@ public class WorldMapTests : HangarVisit
     [Theory]
     [InlineData(99, false)]
     [InlineData(100, true)]
-    public void PlayingAgainstRivalsNeedsTheFee(int coins, bool isOffered)
+    public void Playing_against_rivals_needs_the_fee(int coins, bool isOffered)
     {
-        SetCoins(coins);
+        Host.SetCoins(coins);
         Host.GoToWorldMap();
         Click("Mission1/Open");
         Assert.Equal((true, isOffered, isOffered), (Host.CanClick("Start"), Host.CanClick("StartVersus"), Host.CanClick("Variant3")));

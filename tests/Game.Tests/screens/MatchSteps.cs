@@ -53,12 +53,6 @@ internal static class MatchSteps
             game.Rules.m_ObjectiveInstances = objectives;
         }
 
-        public void SetCoins(int coins)
-        {
-            game.Profile.RemoveCurrency(game.Profile.currency);
-            game.Profile.AddCurrency(coins);
-        }
-
         /// <summary>Opens the waiting screen from the world map, for the first mission.</summary>
         public MultiplayerWaitingModal OpenWaitingScreen(int variant)
         {

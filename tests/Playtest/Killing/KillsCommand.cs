@@ -31,7 +31,7 @@ internal static class KillsCommand
     {
         var (folder, dice, sales) = (Directory.CreateTempSubdirectory("kestrova-"), new RandomStream(seed), 0);
         using (var host = new GameHost(dataFolder: folder.FullName))
-            host.Profile.AddCurrency(Purse - host.Profile.currency);
+            host.SetCoins(Purse);
 
         for (var i = 0; i < times; i++)
         {
