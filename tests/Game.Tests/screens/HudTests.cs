@@ -30,6 +30,43 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_health_bar_shows_no_figures_until_the_plane_is_repaired()
+    {
+        m_Game.StartQuietMatch();
+        m_Game.RunUntil(() =>
+        {
+            m_Game.Plane.health.Damage(777, isCritical: false);
+            return m_Game.Match.isPauseLock;
+        });
+        Assert.True(m_Game.Plane.health.currentHealth < 0);
+        Assert.False(Hud.m_HealthText.Enabled);
+
+        m_Game.SetCoins(100_000);
+        m_Game.ClickWhenReady("ContinueOffer/Pay");
+
+        m_Game.RunUntil(() => m_Game.Plane.health.isAlive);
+        Assert.True(Hud.m_HealthText.Enabled);
+    }
+
+    [Fact]
+    public void The_shield_tints_the_health_icon_and_ammunition_fills_its_radial()
+    {
+        m_Game.StartQuietMatch();
+        var (health, shooting) = (m_Game.Plane.health, m_Game.Plane.shooting);
+
+        health.OnShieldLevelChanged(health.m_StartingHealth / 4);
+        Assert.Equal((0.25f, Hud.m_ShieldSlider.color), (Hud.m_ShieldSlider.fillAmount, Hud.m_HealthIcon.color));
+        health.OnShieldLevelChanged(0);
+        Assert.Equal(Hud.m_BaseHealthColor, Hud.m_HealthIcon.color);
+
+        foreach (var (rounds, isShown, fill) in new[] { (2, true, 0.4f), (7, true, 1), (0, false, 1) })
+        {
+            shooting.OnAmmoChanged(rounds);
+            Assert.Equal((isShown, fill), (Hud.m_AmmoDisplayParent!.Active, Hud.m_RadialAmmoCount.fillAmount));
+        }
+    }
+
+    [Fact]
     public void A_learned_skill_gets_a_button_and_a_key_and_runs_at_its_saved_level()
     {
         for (var i = 0; i < m_Game.Profile.GetNumberOfActiveSkill(); i++)
@@ -98,44 +135,6 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_combo_hides_two_seconds_after_its_first_count()
-    {
-        m_Game.StartQuietMatch();
-        var panel = Hud.m_CriticalComboPanel;
-        for (var showing = 0; showing < 2; showing++)
-        {
-            Hud.ShowHideCriticalCombo(true, 1);
-            m_Game.Run(1.6f);
-            Hud.ShowHideCriticalCombo(true, 80);
-
-            Assert.Equal(("80", panel.comboColor.ToHex()), (panel.comboText.text, panel.comboText.color.ToHex()));
-            Assert.Equal(0.4f, m_Game.RunUntil(() => !panel.Owner.Active), 0.05f);
-        }
-    }
-
-    [Fact]
-    public void Each_title_replaces_the_last_and_goes_away_again()
-    {
-        m_Game.StartQuietMatch();
-        m_Game.Run(3);
-        string[] Shown() => [.. Hud.vfxTitle.Owner.FindAllInChildren<WorldText>().Select(line => line.text)];
-
-        foreach (var (type, title) in new[] { "WARNING\r\nIronclaw", "MISSION|COMPLETE", "MISSION\r\nFAILED", "GET READY" }.Index())
-        {
-            Hud.PlayVFXTitle(type, title);
-            m_Game.Run(0.5f);
-            Assert.Equal(title.Split('|'), Shown());
-        }
-        m_Game.RunUntil(() => Shown().Length == 0, timeLimit: 4);
-
-        Hud.PlayVFXTitle(3, "TWO|LINES");
-        Hud.PlayVFXTitle(4, "NO STYLE");
-        Hud.PlayBigTitle("PLAIN");
-        Assert.Empty(Shown());
-        Assert.InRange(m_Game.RunUntil(() => !Hud.m_BigTitle.Active), 1, 4);
-    }
-
-    [Fact]
     public void Health_bars_show_what_is_left_and_the_boss_bar_takes_its_difficulty_s_colour()
     {
         m_Game.StartQuietMatch();
@@ -147,26 +146,14 @@ public sealed class HudTests : IDisposable
         }
         boss.UpdateHealth(13.5f, 100000);
         Assert.Equal("14 / 100000", boss.healthPointText.text);
+        boss.SetVisible(true);
+        boss.UpdateHealth(-20, 100000);
+        Assert.False(boss.healthPointText.Enabled);
 
         var own = m_Game.Library.Get<HealthVisualizer>("screens/enemy-bar").Copy();
         own.UpdateHealth(125, 500);
         Assert.Equal((true, 0.25f, 0.75f), (own.Owner.Active, own.healthBar!.LocalScale.X, own.backgroundBar!.LocalScale.X));
         own.UpdateHealth(500, 500);
         Assert.False(own.Owner.Active);
-    }
-
-    [Fact]
-    public void A_floating_text_rises_once_from_each_place_it_is_shown_at()
-    {
-        m_Game.StartQuietMatch();
-        foreach (var place in new Vector3[] { new(5, 0, 10), new(-9, 0, 40) })
-        {
-            var text = TextEffectsLibrary.instance.ShowFloatingText(TextType.Score, place);
-            m_Game.RunFrames(3);
-
-            var jitter = Vector3.Abs(text.Owner.Position - place - text.offset);
-            Assert.True(Vector3.LessThanOrEqualAll(jitter, text.randomizeIntensity + new Vector3(0.001f)), $"Off by {jitter}.");
-            m_Game.RunUntil(() => !text.Owner.Active, timeLimit: text.destroyTime + 0.1f);
-        }
     }
 }

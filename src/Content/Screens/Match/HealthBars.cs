@@ -3,6 +3,16 @@ namespace Kestrova.Content;
 /// <summary>The enemies' health bars: the one on the HUD that bosses share, and the small one that others carry.</summary>
 internal static class HealthBars
 {
+    public static TextStyle FigureStyle => TextStyle.Number.Sized(28).Rimmed;
+
+    /// <summary>The points written on a health bar, for as long as any are left.</summary>
+    public static Text Figures(Slider bar)
+    {
+        var figures = bar.Owner.Value("Figures", Area.Whole, FigureStyle);
+        figures.Owner.Add(new BarFigures { bar = bar });
+        return figures;
+    }
+
     public static SceneObject Boss(SceneObject parent)
     {
         var root = parent.Group("Boss", Area.Middle(0, 72));
@@ -14,7 +24,7 @@ internal static class HealthBars
         {
             healthSlider = bar,
             barColorImg = bar.fill!.Owner.Get<Image>(),
-            healthPointText = bar.Owner.Value("Figures", Area.Whole, TextStyle.Number.Sized(28).Rimmed),
+            healthPointText = Figures(bar),
             levelColorImg = badge,
             levelTxt = badge.Owner.Value("Level", Area.Fill(60, 0, 12, 0), TextStyle.Number.Sized(34)),
             healthThemeColors = [Band("Normal", 0, Palette.Red), Band("Hard", 100, Color.Hex(0xFF8A2B)), Band("Nightmare", 200, Palette.Violet)],

@@ -46,11 +46,10 @@ internal static class HudLayout
         hud.m_ExpFill = top.Surface("Experience", "white", Area.Row(0, 10), Palette.Violet);
         hud.m_ExpFill.fill = Engine.Fill.FromLeft;
 
-        var figures = TextStyle.Number.Sized(28).Rimmed;
         hud.m_HealthSlider = top.Gauge("Health", Area.TopLeft(88, 34, 432, 44), Palette.Green.Shade(0.85f));
-        hud.m_HealthText = hud.m_HealthSlider.Owner.Value("Figures", Area.Whole, figures);
+        hud.m_HealthText = HealthBars.Figures(hud.m_HealthSlider);
         hud.m_EnergySlider = top.Gauge("Energy", Area.TopLeft(88, 88, 344, 38), Palette.Cyan.Shade(0.8f));
-        hud.m_EnergyText = hud.m_EnergySlider.Owner.Value("Figures", Area.Whole, figures);
+        hud.m_EnergyText = hud.m_EnergySlider.Owner.Value("Figures", Area.Whole, HealthBars.FigureStyle);
         top.Icon("energy", Area.TopLeft(Edge + 6, 86, 42, 42), Palette.Cyan);
 
         hud.m_HealthIcon = top.Icon("health", Area.TopLeft(Edge + 3, 32, 48, 48), hud.m_BaseHealthColor = Palette.Green);

@@ -24,6 +24,9 @@ public sealed class WorldText : FlatRenderer
 
     private TextBlock? m_Block;
 
+    /// <summary>Of the longest line, in world units, before its object's scale.</summary>
+    public float Width => LayOut().Width * size;
+
     private protected override float WorldUnitsPerUnit => size / Em;
 
     /// <inheritdoc cref="Text.SwapFont"/>
@@ -31,17 +34,23 @@ public sealed class WorldText : FlatRenderer
 
     private protected override void Draw(Brush brush)
     {
-        m_Block ??= new();
-        m_Block.Read(new(text ?? "", font ?? Font.Blocks, letterSpacing, capitals, literal));
-        m_Block.BreakLines(float.PositiveInfinity);
+        var block = LayOut();
         if (outlineWidth > 0)
         {
             // Eight copies overlap, so they must thin out faster than the face for the whole to fade evenly.
             var ink = outlineColor.WithAlpha(outlineColor.A * MathF.Pow(color.A, 3));
             foreach (var direction in Outline.Directions)
-                m_Block.Draw(brush.Shifted(direction * outlineWidth * Em), default, alignment, Em, 1, ink, ignoreTags: true);
+                block.Draw(brush.Shifted(direction * outlineWidth * Em), default, alignment, Em, 1, ink, ignoreTags: true);
         }
 
-        m_Block.Draw(brush, default, alignment, Em, 1, color, ignoreTags: false);
+        block.Draw(brush, default, alignment, Em, 1, color, ignoreTags: false);
+    }
+
+    private TextBlock LayOut()
+    {
+        m_Block ??= new();
+        m_Block.Read(new(text ?? "", font ?? Font.Blocks, letterSpacing, capitals, literal));
+        m_Block.BreakLines(float.PositiveInfinity);
+        return m_Block;
     }
 }

@@ -218,7 +218,7 @@ public partial class Npc : Component, IDamageObject
             Owner.LocalScale = backupLocalScale * (m_IsEnlarged ? 1.1f : 0.9f);
         }
         m_DamageParticle?.Copy(ExplosionPoint.Position, Quaternion.Identity).Destroy(1);
-        Bar?.UpdateHealth(MathF.Max(m_CurrentHealth, 0), m_MaximumHealth);
+        Bar?.UpdateHealth(m_CurrentHealth, m_MaximumHealth);
         healthChanged?.Invoke(healthRate);
     }
 }
