@@ -93,7 +93,7 @@ public class SelectLevelGameModal : LevelGameModal
             objective.SetLock();
     }
 
-    private static void ItemReward(ObjectiveRewardUI row, DropSystem? drops) => row.AddItems(drops, rewardToPlayer: false, isReceived: true);
+    private static void ItemReward(ObjectiveRewardUI row, DropSystem? drops) => row.ItemReward(drops, rewardToPlayer: false, isReceived: true);
 
     private void CreateHeading(SceneObject template, string text) => template.Copy(m_ObjectiveList).FindInChildren<Text>()!.text = text;
 

@@ -1,18 +1,14 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
 namespace Planes.Network;
 
-/// <summary>What every client of the game's web server shares: its addresses, the request signature and reading its replies.</summary>
+/// <summary>What every client of the game's web server shares: its addresses and the request signature.</summary>
 public static class ServerAccess
 {
     public const string Folder = "tarnel";
     public const int PvpPort = 82;
     public const int RankingPort = 81;
-
-    private const float DownloadTimeLimit = 10;
 
     /// <summary>Shared with the server. It is a setting only, so that it is in no content file and no log.</summary>
     public static string RequestKey => Setting("REQUEST_KEY") ?? "";
@@ -38,53 +34,6 @@ public static class ServerAccess
         Log.Info($"URL : {call.Address}");
         return call;
     }
-
-    /// <summary>Logs a finished call's body or its error, and says whether it succeeded.</summary>
-    public static bool Report(this WebCall call, string successLabel = "Received: ", string errorLabel = "Error: ")
-    {
-        Log.Info($"{(call.Succeeded ? successLabel : errorLabel)}{call.Error ?? call.Text}");
-        return call.Succeeded;
-    }
-
-    /// <summary>Whatever comes over the network may be rubbish: that is logged, and is no fault of the game.</summary>
-    public static bool TryRead<T>(string json, [NotNullWhen(true)] out T? value) where T : class
-    {
-        try
-        {
-            value = Json.Read<T>(json);
-        }
-        catch (Exception exception) when (exception is ContentException or InvalidOperationException)
-        {
-            Log.Error($"Unreadable reply : {exception.Message}");
-            value = null;
-        }
-        return value is not null;
-    }
-
-    /// <summary>Reads a bare array, without its null elements.</summary>
-    public static bool TryReadList<T>(string json, [NotNullWhen(true)] out List<T>? list) where T : class
-    {
-        if (!TryRead(json, out list))
-            return false;
-        list.RemoveAll(element => element is null);
-        return true;
-    }
-
-    public static IEnumerator<Wait?> Download(string address)
-    {
-        var call = WebCall.Get(address);
-        yield return call.Within(DownloadTimeLimit);
-        call.Abandon();
-    }
-
-    /// <summary>Waits for the call, but for no more than some seconds of game time.</summary>
-    public static Wait Within(this WebCall call, float seconds)
-    {
-        var deadline = Clock.Time + seconds;
-        return Wait.Until(() => call.IsDone || Clock.Time > deadline);
-    }
-
-    public static string ToDecimal(this int number) => number.ToString(CultureInfo.InvariantCulture);
 
     private static string Address(string domain, string port, string folder, string script) =>
         $"{(Setting("SERVER") ?? domain).TrimEnd('/')}:{port}/{folder}/{script}";

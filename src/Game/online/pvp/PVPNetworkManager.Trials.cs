@@ -50,15 +50,15 @@ public sealed partial class PVPNetworkManager
     public static IEnumerator<Wait?> PostRequest() =>
         Post(PlaceholderAddress, [("title", "Trial"), ("body", "A trial form"), ("userId", "1")], callback: null);
 
-    public static IEnumerator<Wait?> DownloadFileWithTimeout(string url) => ServerAccess.Download(url);
+    public static IEnumerator<Wait?> DownloadFileWithTimeout(string url) => ServerReplies.Download(url);
 
     public void ReceiveNetUsTest(string json)
     {
-        if (ServerAccess.TryRead<NetUsRecord>(json, out var record))
+        if (ServerReplies.TryRead<NetUsRecord>(json, out var record))
             recvNetDataSet.netUsRecordList.Add(record);
     }
 
-    public static void JSTCNetUsRecord(string json) => ServerAccess.TryRead<NetUsRecord>(json, out _);
+    public static void JSTCNetUsRecord(string json) => ServerReplies.TryRead<NetUsRecord>(json, out _);
 
     public void DebugGetNetDataSetWithAI()
     {

@@ -64,7 +64,7 @@ public sealed partial class PVPNetworkManager : PersistentSingleton<PVPNetworkMa
     /// <summary>Makes a select reply the current set, unless it cannot be read.</summary>
     public bool JSTCNetDataSet(string jsonStr, int mostRecords = int.MaxValue)
     {
-        if (!ServerAccess.TryReadList<NetUsRecord>(jsonStr, out var records))
+        if (!ServerReplies.TryReadList<NetUsRecord>(jsonStr, out var records))
             return false;
         netDataSet = new() { netUsRecordList = [.. records.Take(mostRecords)] };
         foreach (var record in netDataSet.netUsRecordList)

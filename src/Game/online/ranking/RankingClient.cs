@@ -46,7 +46,7 @@ public abstract class RankingClient : Component
 
     protected bool TryReadUser(string reply)
     {
-        if (!ServerAccess.TryRead<UserJoinInfo>(reply, out var read))
+        if (!ServerReplies.TryRead<UserJoinInfo>(reply, out var read))
             return false;
         Log.Info($"User Join Info : {read.COUNTRY_CD} - {read.USER_ID} - {read.SCORE}");
         if (string.IsNullOrWhiteSpace(read.USER_ID))
@@ -57,7 +57,7 @@ public abstract class RankingClient : Component
 
     protected bool TryReadCountries(string reply)
     {
-        if (!ServerAccess.TryReadList<CountryScore>(reply, out var countries))
+        if (!ServerReplies.TryReadList<CountryScore>(reply, out var countries))
             return false;
         scoreSet = new() { countryScoreList = countries };
         foreach (var country in countries)

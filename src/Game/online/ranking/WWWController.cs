@@ -41,7 +41,7 @@ public sealed class WWWController : RankingClient
 
     public static string Md5Sum(string text) => ServerAccess.Md5Sum(text);
 
-    public static IEnumerator<Wait?> DownloadFileWithTimeout(string url) => ServerAccess.Download(url);
+    public static IEnumerator<Wait?> DownloadFileWithTimeout(string url) => ServerReplies.Download(url);
 
     private static (string, string)[] Query(string userId, int countryCd, int score) =>
         [("userId", userId), ("countryCd", countryCd.ToDecimal()), ("score", score.ToDecimal())];

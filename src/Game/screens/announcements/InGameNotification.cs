@@ -5,7 +5,9 @@ public sealed class InGameNotification : Component
 {
     public float m_Lifetime = 3;
 
-    public void SetNotificationText(string message) => Owner.Get<Text>().text = message;
+    private Text m_NotificationText => Owner.Get<Text>();
+
+    public void SetNotificationText(string message) => m_NotificationText.text = message;
 
     protected override void OnWake() => Owner.Destroy(m_Lifetime);
 }

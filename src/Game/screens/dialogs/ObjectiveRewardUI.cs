@@ -17,7 +17,7 @@ public sealed class ObjectiveRewardUI : Component
     /// <summary>Adds a cell for every part, gem and loot box of a reward table, at its lowest level and whatever its chance.</summary>
     /// <param name="rewardToPlayer">Also puts the items into the inventory.</param>
     /// <param name="isReceived">If not, the cells are greyed and cannot be clicked.</param>
-    public void AddItems(DropSystem? dropSystem, bool rewardToPlayer, bool isReceived)
+    public void ItemReward(DropSystem? dropSystem, bool rewardToPlayer, bool isReceived)
     {
         var winner = rewardToPlayer ? PlayerDataManager.s_Instance : null;
         foreach (var (index, row) in (dropSystem?.partsDrop ?? []).Index().Where(entry => entry.Item.probability >= 0))

@@ -14,7 +14,7 @@ public sealed class ActiveSkillSkin : Component
     /// <summary>Names the key that presses the button.</summary>
     public Text? m_KeyText;
 
-    private Skill m_Template = null!;
+    private SkillDefinition m_SkillDef;
     private HUDController m_HudController = null!;
     private int m_Index = -1;
     private int m_Level;
@@ -24,6 +24,10 @@ public sealed class ActiveSkillSkin : Component
     public float coolDownDuration { get; private set; }
     public int requireEnergy { get; private set; }
 
+    public Button? previewButtonPressed => m_SkillButton;
+
+    private Skill Template => m_SkillDef.skillPrefab!;
+
     private bool IsReady => Clock.Time > nextReadyTime;
 
     public int getIndex() => m_Index;
@@ -32,19 +36,18 @@ public sealed class ActiveSkillSkin : Component
     {
         var profile = PlayerDataManager.s_InstanceExists ? PlayerDataManager.s_Instance : null;
         var reduction = profile?.GetSkillBonusAttribute(SkillAttrType.CoolDownTimeReduce) ?? 0;
-        m_Index = index;
-        m_Template = skillDef.skillPrefab!;
-        m_Level = profile?.GetActiveSkillData(index).level ?? m_Template.level;
+        (m_Index, m_SkillDef) = (index, skillDef);
+        m_Level = profile?.GetActiveSkillData(index).level ?? Template.level;
         m_EffectBG.color = skillDef.skillBGColor;
         SetPreview(skillDef.skillIcon);
-        coolDownDuration = m_Template.GetLvCoolDownTime(m_Level) * (1 - reduction / 100);
-        requireEnergy = Maths.RoundToInt(m_Template.GetLvEnergyCost(m_Level));
+        coolDownDuration = Template.GetLvCoolDownTime(m_Level) * (1 - reduction / 100);
+        requireEnergy = Maths.RoundToInt(Template.GetLvEnergyCost(m_Level));
     }
 
     public void SetupHudController(HUDController hudController)
     {
         m_HudController = hudController;
-        m_SkillButton?.Clicked += ApplySkinToPreview;
+        previewButtonPressed?.Clicked += ApplySkinToPreview;
     }
 
     /// <summary>A mouse has no second finger, so the digit of the button's place in the row presses it.</summary>
@@ -82,7 +85,7 @@ public sealed class ActiveSkillSkin : Component
         if (!GameManager.s_Instance.Exists)
             return;
         var plane = GameManager.s_Instance.m_LocalPlayer;
-        var skill = m_Template.Copy(plane.Owner.Position, plane.Owner.Rotation, plane.Owner);
+        var skill = Template.Copy(plane.Owner.Position, plane.Owner.Rotation, plane.Owner);
         skill.Initialize(plane.Owner, m_Level);
         skill.PerformSkill();
     }

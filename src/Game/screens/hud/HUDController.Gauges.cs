@@ -40,6 +40,11 @@ public sealed partial class HUDController
             m_RadialAmmoCount.fillAmount = Maths.Clamp01((float)ammunition / MAX_AMMO);
     }
 
+    // The radial looks the same for every kind of shell.
+    private static void UpdateShellInfo(int shell)
+    {
+    }
+
     private void UpdatePickUpCurrency(int coins)
     {
         if (coins > 0)

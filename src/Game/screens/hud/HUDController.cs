@@ -37,6 +37,7 @@ public sealed partial class HUDController : Singleton<HUDController>
     {
         (m_PlaneManager, m_Shooting, m_Health) = (playerPlane, playerPlane.shooting, playerPlane.health);
         m_Shooting.ammoQtyChanged += UpdateAmmo;
+        m_Shooting.overrideShellChanged += UpdateShellInfo;
         m_Health.healthChanged += UpdateHealth;
         m_Health.energyChanged += UpdateEnergy;
         m_Health.shieldChanged += UpdateShield;
@@ -93,6 +94,7 @@ public sealed partial class HUDController : Singleton<HUDController>
         if (m_PlaneManager is not null)
         {
             m_Shooting.ammoQtyChanged -= UpdateAmmo;
+            m_Shooting.overrideShellChanged -= UpdateShellInfo;
             m_Health.healthChanged -= UpdateHealth;
             m_Health.energyChanged -= UpdateEnergy;
             m_Health.shieldChanged -= UpdateShield;

@@ -16,16 +16,32 @@ public sealed partial class MultiplayerWaitingModal
 
     private void SetupPlayer() => InstanciateMPSkin(NetUsRecord.OfLocalPlayer(), teamNo: 0);
 
-    /// <summary>Lists the rivals, with a separator wherever another side begins.</summary>
     private void SetupMultiPlayers(NetDataSet set)
     {
-        var (label, sideOf) = m_LevelSelect.pvpDetails.pvpType switch
+        switch (m_LevelSelect.pvpDetails.pvpType)
         {
-            PVPEnum.PVP22 => ("22", rival => rival == 0 ? 0 : 1),
-            PVPEnum.PVP111 => ("111", rival => rival + 1),
-            _ => ("11", (Func<int, int>)(_ => 1)),
-        };
-        Log.Info($"Listing PVP {label}");
+            case PVPEnum.PVP22:
+                SetupPVP22(set);
+                break;
+            case PVPEnum.PVP111:
+                SetupPVP111(set);
+                break;
+            default:
+                SetupPVP11(set);
+                break;
+        }
+    }
+
+    private void SetupPVP11(NetDataSet set) => ListRivals(set, "11", sideOf: _ => 1);
+
+    private void SetupPVP111(NetDataSet set) => ListRivals(set, "111", sideOf: rival => rival + 1);
+
+    private void SetupPVP22(NetDataSet set) => ListRivals(set, "22", sideOf: rival => rival == 0 ? 0 : 1);
+
+    /// <summary>Puts a separator wherever another side begins; the player's side is 0.</summary>
+    private void ListRivals(NetDataSet set, string variant, Func<int, int> sideOf)
+    {
+        Log.Info($"Listing PVP {variant}");
         var lastSide = 0;
         foreach (var (index, rival) in set.netUsRecordList.Index())
         {

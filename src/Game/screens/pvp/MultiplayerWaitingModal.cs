@@ -15,6 +15,8 @@ public sealed partial class MultiplayerWaitingModal : Modal
     public Text m_WaitingText = null!;
     public Button? m_BackButton;
 
+    private Routine? startCoroutine;
+    private Routine? netStatCoroutine;
     private int m_PaidFee;
 
     public LevelSelect m_LevelSelect { get; set; } = null!;
@@ -25,8 +27,13 @@ public sealed partial class MultiplayerWaitingModal : Modal
 
     public void SetupMultiplayerWaiting(LevelSelect levelSelect) => m_LevelSelect = levelSelect;
 
-    /// <summary>Closing ends every routine of the screen. A fee that was taken stays spent.</summary>
-    public void OnBackButtonClick() => CloseModal();
+    /// <summary>A fee that was taken stays spent.</summary>
+    public void OnBackButtonClick()
+    {
+        startCoroutine?.Stop();
+        netStatCoroutine?.Stop();
+        CloseModal();
+    }
 
     protected override void OnEnable()
     {
@@ -50,7 +57,7 @@ public sealed partial class MultiplayerWaitingModal : Modal
     {
         Log.Info(PVPNetworkManager.s_InstanceExists ? "PVPNetworkManager Instance Exists" : "PVPNetworkManager Instance Dont Exists");
         if (PVPNetworkManager.s_InstanceExists)
-            StartRoutine(IntervalCheckNetStat());
+            netStatCoroutine = StartRoutine(IntervalCheckNetStat());
     }
 
     private IEnumerator<Wait?> IntervalCheckNetStat()
@@ -118,7 +125,7 @@ public sealed partial class MultiplayerWaitingModal : Modal
         CalculateMaxSpecScore(set);
         SetupPlayer();
         SetupMultiPlayers(set);
-        StartRoutine(CountDownStart());
+        startCoroutine = StartRoutine(CountDownStart());
     }
 
     private IEnumerator<Wait?> CountDownStart()

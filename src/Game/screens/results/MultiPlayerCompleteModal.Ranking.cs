@@ -10,58 +10,83 @@ public sealed partial class MultiPlayerCompleteModal
     /// <summary>The score that fills a bar: that of the first row, which in 2:2 need not be the highest.</summary>
     private int maxScore;
 
+    private NetUsRecord m_OwnRecord = null!;
+
     private static int multiplayRewardCoin => Constant.MultiplayerReqwardCoin(GameSettings.s_Instance.map);
+
+    private static PVPDetails pvpDetails => GameSettings.s_Instance.pvp;
 
     private void CreateMPList()
     {
-        var player = NetUsRecord.OfLocalPlayer();
-        (player.totalScore, player.totalRace) = (GameManager.s_Instance.m_LocalPlayer.score, GameManager.s_Instance.enemyWaves.currentWave);
-        NetUsRecord[] participants = [player, .. PVPNetworkManager.s_Instance.netDataSet.netUsRecordList];
-        ListingRanking(GameSettings.s_Instance.pvp.pvpType == PVPEnum.PVP22 ? RankTeams(participants) : RankSingly(participants), player);
+        var match = GameManager.s_Instance;
+        m_OwnRecord = NetUsRecord.OfLocalPlayer();
+        (m_OwnRecord.totalScore, m_OwnRecord.totalRace) = (match.m_LocalPlayer.score, match.enemyWaves.currentWave);
+        CalculateRankingAndListing(PVPNetworkManager.s_Instance.netDataSet);
     }
 
-    private void ListingRanking(Place[] places, NetUsRecord player)
+    private void CalculateRankingAndListing(NetDataSet rivals)
     {
-        maxScore = places[0].Participant.totalScore;
-        foreach (var (index, place) in places.Index())
-        {
-            // Told by identity and not by user type, which a server could send for a rival too.
-            var isPlayer = place.Participant == player;
-            InstanciateMPSkin(index + 1, place, isPlayer);
-            if (isPlayer && place.HasWon)
-                Profile.AddCurrency(multiplayRewardCoin);
-        }
+        if (pvpDetails.pvpType == PVPEnum.PVP22)
+            CalculateRankingAndListing2(rivals);
+        else
+            CalculateRankingAndListing1(rivals);
     }
 
-    private static Place[] RankSingly(NetUsRecord[] participants) =>
-        [.. ByScore(participants).Select((participant, rank) => new Place(participant, HasWon: rank == 0, RivalColor))];
+    /// <summary>Each for themselves.</summary>
+    private void CalculateRankingAndListing1(NetDataSet rivals) => ListingRanking(ByScore(Participants(rivals)));
 
-    private static Place[] RankTeams(NetUsRecord[] participants)
+    /// <summary>In teams of two; the first rival is the player's ally.</summary>
+    private void CalculateRankingAndListing2(NetDataSet rivals)
     {
-        var teams = participants.Chunk(TeamList.Size).Select((members, index) => new TeamList(index, ByScore(members))).ToList();
+        var teams = Participants(rivals).Chunk(TeamList.Size).Select((members, index) => new TeamList(index, ByScore(members))).ToList();
         Log.Info($"------- Team Count : {teams.Count}");
-        return
-        [
-            .. teams.OrderByDescending(team => team.teamScore)
-                .SelectMany((team, rank) => team.netUsRecordList.Select(member => new Place(member, HasWon: rank == 0, team.teamIndex))),
-        ];
+        ListingTeamRanking([.. teams.OrderByDescending(team => team.teamScore)]);
     }
+
+    private NetUsRecord[] Participants(NetDataSet rivals) => [m_OwnRecord, .. rivals.netUsRecordList];
 
     private static List<NetUsRecord> ByScore(NetUsRecord[] participants) => [.. participants.OrderByDescending(each => each.totalScore)];
 
-    private void InstanciateMPSkin(int rankNo, Place place, bool isPlayer)
+    private void ListingRanking(List<NetUsRecord> ranking)
     {
-        var row = m_RankMP1Skin.Copy(m_AchievementObjectsParent);
-        row.Introduce(place.Participant, place.ColorIndex);
-        row.SetRankingNo(rankNo.ToDecimal());
-        row.ActiveWinnerFlag(place.HasWon);
-        row.SetRewardCoin(place.HasWon ? multiplayRewardCoin : 0);
-        if (isPlayer)
-            row.SetMainIdColor();
-        row.SetScoreSlider(maxScore > 0 ? (float)place.Participant.totalScore / maxScore : 0);
-        row.SetScoreText("0");
-        row.SetScoreAnimText(place.Participant.totalScore);
+        maxScore = ranking[0].totalScore;
+        foreach (var (index, participant) in ranking.Index())
+            InstanciateMPSkin(rankNo: index + 1, participant, RivalColor);
     }
 
-    private readonly record struct Place(NetUsRecord Participant, bool HasWon, int ColorIndex);
+    private void ListingTeamRanking(List<TeamList> ranking)
+    {
+        maxScore = ranking[0].netUsRecordList[0].totalScore;
+        var rankNo = 0;
+        foreach (var (index, team) in ranking.Index())
+        {
+            foreach (var member in team.netUsRecordList)
+                InstanciateMPTeamSkin(teamRankNo: index + 1, ++rankNo, member, team.teamIndex);
+        }
+    }
+
+    /// <summary>A participant without a team is a team of one.</summary>
+    private void InstanciateMPSkin(int rankNo, NetUsRecord participant, int teamNo) =>
+        InstanciateMPTeamSkin(teamRankNo: rankNo, rankNo, participant, teamNo);
+
+    /// <summary>Adds a participant's row and, if it is the player's and has won, credits the prize.</summary>
+    private void InstanciateMPTeamSkin(int teamRankNo, int rankNo, NetUsRecord participant, int teamNo)
+    {
+        var hasWon = teamRankNo == 1;
+        var row = m_RankMP1Skin.Copy(m_AchievementObjectsParent);
+        row.Introduce(participant, teamNo);
+        row.SetRankingNo(rankNo.ToDecimal());
+        row.ActiveWinnerFlag(hasWon);
+        row.SetRewardCoin(hasWon ? multiplayRewardCoin : 0);
+        row.SetScoreSlider(maxScore > 0 ? (float)participant.totalScore / maxScore : 0);
+        row.SetScoreText("0");
+        row.SetScoreAnimText(participant.totalScore);
+
+        // Told by identity and not by user type, which a server could send for a rival too.
+        if (participant != m_OwnRecord)
+            return;
+        row.SetMainIdColor();
+        if (hasWon)
+            Profile.AddCurrency(multiplayRewardCoin);
+    }
 }

@@ -64,7 +64,7 @@ public sealed partial class MultiPlayerCompleteModal() : MissionResultModal(STR.
             if (!IsSuccess)
                 row.SetToFailedState();
             var isNew = Settle(row, objective);
-            strip.AddItems(objective.dropSystem, rewardToPlayer: isNew, isNew || objective.lockState == LockState.PreviouslyUnlocked);
+            strip.ItemReward(objective.dropSystem, rewardToPlayer: isNew, isNew || objective.lockState == LockState.PreviouslyUnlocked);
         }
         strip.Owner.MoveToLast();
     }

@@ -7,6 +7,7 @@ public sealed class SliderFill : Component
     public float fillSpeed = 1;
 
     private Slider slider = null!;
+    private Box fillRect = null!;
     private float targetValue;
     private float curValue;
 
@@ -17,6 +18,7 @@ public sealed class SliderFill : Component
     protected override void OnWake()
     {
         slider = Owner.Get<Slider>();
+        fillRect = slider.fill!;
         slider.Changed += _ => ValueChange();
         targetValue = curValue = slider.Value;
     }
@@ -25,6 +27,6 @@ public sealed class SliderFill : Component
     protected override void OnLateFrame()
     {
         curValue = Maths.MoveTowards(curValue, targetValue, fillSpeed * Clock.Delta);
-        slider.fill!.anchorMax.X = Maths.Clamp01(curValue / slider.maxValue);
+        fillRect.anchorMax.X = Maths.Clamp01(curValue / slider.maxValue);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Planes.UI;
 
 /// <summary>Small ways of filling widgets that the match screens share.</summary>
@@ -19,6 +21,8 @@ public static class WidgetExtensions
         label.literal = true;
         label.SetLocalized(text);
     }
+
+    public static string ToDecimal(this int number) => number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A bar's filling. Of a whole of 0, nothing is empty and anything is full.</summary>
     public static float Share(long part, long whole) => whole != 0 ? (float)part / whole : part == 0 ? 0 : 1;
