@@ -19,12 +19,15 @@ internal sealed class Player(GameHost host, long seed = 1)
     public void GoToHangar() => WalkUntil(() => host.CanClick("Missions"), "Skip", "Continue", "Home");
 
     /// <summary>Plays a mission, counted from 0, up to the point where its result screen has paid out.</summary>
-    public MissionResult Play(int mission, LevelDifficulty difficulty, bool flies = true)
+    /// <param name="versus">The index of a PVP variant, to race rivals from the server.</param>
+    public MissionResult Play(int mission, LevelDifficulty difficulty, bool flies = true, int? versus = null)
     {
         var wall = Stopwatch.StartNew();
         OpenBriefing(mission, difficulty);
         var coins = host.Profile.currency;
-        host.ClickButton("Briefing/Start");
+        if (versus is { } variant)
+            host.ClickButton($"Briefing/Variant{variant + 1}");
+        host.ClickButton(versus is null ? "Briefing/Start" : "Briefing/StartVersus");
         host.RunUntil(() => host.Match.Exists && host.Match.state == GameState.Playing);
 
         var (start, bossShown, lowestHealth) = (Clock.Time, (float?)null, 1f);
