@@ -45,6 +45,31 @@ public sealed class AssetToolTests : IDisposable
     }
 
     [Fact]
+    public void The_sounds_under_an_effect_are_rerouted_and_only_the_working_list_is_laid_out()
+    {
+        m_Content.Run("particles SoundToSFX PolygonalSound ArrangeProjectile --on trial/");
+
+        var game = m_Content.AsTheGameLoadsIt();
+        var flare = game.Get<SceneObject>("trial/flare");
+        Assert.All(flare.FindAllInChildren<SoundSource>(), source => Assert.Equal(Fader.SFXVolume, source.output));
+        Assert.Equal((new Vector3(0, 0, -3), Vector3.Zero), (flare.Position, game.Get<SceneObject>("trial/shot").Position));
+    }
+
+    [Fact]
+    public void An_enemy_s_flash_goes_to_its_largest_mesh()
+    {
+        m_Content.Write("trial/enemy", """
+            { "components": { "Npc": {} },
+              "children": { "Coin": { "base": "models/pickups/coin" }, "Hull": { "base": "models/enemies/freighter" } } }
+            """);
+
+        m_Content.Run("flash CalMeshCount --on trial/enemy");
+
+        var flash = m_Content.AsTheGameLoadsIt().Get<FlashWithMaterialPropertyBlock>("trial/enemy");
+        Assert.True(flash._renderer!.Owner.IsWithin(flash.Owner.Child("Hull")!));
+    }
+
+    [Fact]
     public void Sorting_orders_count_on_from_run_to_run_and_are_distinct_also_among_derived_effects()
     {
         m_Content.Run("particles ParticleSystemOIL --on trial/");
@@ -120,10 +145,11 @@ public sealed class AssetToolTests : IDisposable
     }
 
     [Fact]
-    public void The_toggle_remembers_its_turn_and_pooling_adds_its_component()
+    public void The_toggle_remembers_its_turn_and_pooling_adds_its_components()
     {
         m_Content.Write("workbench/pre-build", """{ "components": { "PreBuildProcess": {} } }""");
-        m_Content.Run("pooling AddPoolable --on trial/shot");
+        m_Content.Run("pooling AddPoolable AddPoolableEffect --on trial/shot");
+        Assert.NotNull(m_Content.AsTheGameLoadsIt().Get<SceneObject>("trial/shot").Find<PoolableEffect>());
         foreach (var isOn in (bool[])[false, true])
         {
             m_Content.Run("pre-build ActivateObjectToggle --on trial/shot");

@@ -22,6 +22,19 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal([6f, 9f], library.STDA.Select(preset => preset.attAry[0].val));
     }
 
+    [Fact]
+    public void The_first_part_s_materials_reach_every_later_part_as_lists_of_their_own()
+    {
+        Material[] liveries = [new(), new()];
+        var library = Library(Part(PartsType.Wing) with { availableMaterials = liveries }, Part(PartsType.Weapon));
+
+        library.MaterialCopy();
+
+        Assert.Empty(library.m_PlaneParts[0].availableMaterials);
+        Assert.Equal(liveries, library.m_PlaneParts[2].availableMaterials);
+        Assert.NotSame(liveries, library.m_PlaneParts[2].availableMaterials);
+    }
+
     [Theory]
     [InlineData(PartsType.Wing, "SF-23 Falcon Main Wing Set L", "", "SF-23|Falcon|Main Wing Set|L")]
     [InlineData(PartsType.Engine, "EN-1 Gale Engines", "", "EN-1|Gale|Engines|")]

@@ -69,6 +69,23 @@ public sealed class OnlinePlayTests : IDisposable
     }
 
     [Fact]
+    public void The_test_client_reads_back_what_it_has_registered()
+    {
+        using var game = NewPlayer("Spaceship");
+        var tester = game.Spawn(new WWWController { defaultScore = 77 });
+        Log.Enabled = true;
+
+        tester.StartJoinCountryScores();
+        tester.StartGetUserJoinInfo();
+        tester.StartGetCountryList();
+        game.RunFrames(2);
+
+        Assert.Contains("User Join Info : 999 - Tester - 77", game.LogLines);
+        Assert.Contains($"Get Country Full Name : {CountryLibrary.instance.GetDefForNumeric(999).fullName}", game.LogLines);
+        Assert.Equal("Spaceship", game.Profile.joinedUserId);
+    }
+
+    [Fact]
     public void The_server_s_date_reaches_the_daily_rewards()
     {
         using var game = NewPlayer("Spaceship");

@@ -37,6 +37,23 @@ public sealed class SmallWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_flash_goes_only_when_time_runs_and_can_be_shown_again()
+    {
+        var image = new Image();
+        var flash = m_Host.Spawn(new FadeInOutPanel { fadeImage = image }, image);
+        Clock.Scale = 0;
+        m_Host.Run(2);
+        Assert.True(image.Enabled);
+
+        Clock.Scale = 1;
+        Assert.Equal(0.5f, m_Host.RunUntil(() => !image.Enabled), 0.05f);
+
+        flash.Owner.Active = false;
+        flash.Owner.Active = true;
+        Assert.True(image.Enabled);
+    }
+
+    [Fact]
     public void The_animated_fills_take_their_time()
     {
         var slider = new Slider { fill = m_Host.Spawn(new Box()) };
