@@ -34,7 +34,7 @@ public sealed class VersusTests : IDisposable
         Assert.Equal(ace.Run.scoreRecordList.Distinct().Take(bee.FirstRivalOnBoard.Count), bee.FirstRivalOnBoard);
 
         var cat = Fly("Cat", Teams, seed: 3);
-        Assert.Equal([Json.Write(ace.Run), Json.Write(bee.Run)], cat.Rivals[..2].OrderBy(rival => rival.userId).Select(rival => Json.Write(rival)));
+        Assert.Equal(Json.Write(new[] { ace.Run, bee.Run }), Json.Write(cat.Rivals[..2].OrderBy(rival => rival.userId).ToArray()));
         Assert.Equal(NetUsRecord.Computer, cat.Rivals[2].userType);
     }
 
