@@ -19,6 +19,9 @@ internal sealed class Monkey(GameHost host, long seed)
     /// <summary>Each scene, and each dialog as "scene/dialog"; all missions count as one scene.</summary>
     public SortedSet<string> ScreensSeen { get; } = [];
 
+    /// <summary>The dialogs that lay closed in the scenes it passed through.</summary>
+    public SortedSet<string> ScreensPassed { get; } = [];
+
     private static string Place => GameManager.s_Instance.Exists ? "Match" : Scenes.CurrentName;
 
     public void Act()
@@ -55,7 +58,7 @@ internal sealed class Monkey(GameHost host, long seed)
     private void Fly()
     {
         var pilot = new Pilot(host.World.Input);
-        for (var frames = m_Dice.Range(60, 1200); frames > 0 && host.Match.Exists && Clock.Scale >= 1; frames--)
+        for (var frames = m_Dice.Range(60, 1200); frames > 0 && host.Match.Exists && host.Plane.Exists && Clock.Scale >= 1; frames--)
         {
             pilot.Fly(host.Plane, host.Match.mainCamera, host.FrameSeconds);
             host.RunFrames();
@@ -67,7 +70,11 @@ internal sealed class Monkey(GameHost host, long seed)
     private void Watch(List<Control> controls)
     {
         ScreensSeen.Add(Place);
-        ScreensSeen.UnionWith(Scenes.FindAll<Modal>().Select(dialog => $"{Place}/{dialog.Owner.Name}"));
+        foreach (var dialog in Scenes.FindAll<Modal>(includeInactive: true))
+        {
+            var place = dialog.Owner.Root.SurvivesSceneLoads ? "Anywhere" : Place;
+            (dialog.Owner.ActiveInTree ? ScreensSeen : ScreensPassed).Add($"{place}/{dialog.Owner.Name}");
+        }
 
         if (controls.Count > 0)
             m_LastWayOn = Clock.RealTime;

@@ -5,7 +5,7 @@ using Kestrova.Server;
 namespace Kestrova.Playtest;
 
 /// <summary>What a monkey did.</summary>
-internal sealed record MonkeyResult(int Actions, int ScreensSeen, int Exceptions, string[] Screens);
+internal sealed record MonkeyResult(int Actions, int ScreensSeen, int Exceptions, string[] Screens, string[] Missed);
 
 /// <summary>Lets a monkey loose on the game and its server. Whenever it quits the game, the game is started again on the same save.</summary>
 internal static class MonkeyCommand
@@ -27,7 +27,8 @@ internal static class MonkeyCommand
     public static MonkeyResult Run(float minutes, long seed)
     {
         var folder = Directory.CreateTempSubdirectory("kestrova-");
-        var (seconds, actions, exceptions, screens) = (0f, 0, 0, new SortedSet<string>());
+        var (seconds, actions, exceptions) = (0f, 0, 0);
+        SortedSet<string> screens = [], passed = [];
         using (var server = new LocalServer(folder.FullName))
         {
             for (var launch = 0; seconds < minutes * 60 && exceptions < 10; launch++)
@@ -44,11 +45,18 @@ internal static class MonkeyCommand
             }
         }
         folder.Delete(recursive: true);
-        return new(actions, screens.Count, exceptions, [.. screens]);
+        return new(actions, screens.Count, exceptions, [.. screens], [.. passed.Except(screens)]);
 
         void Launch(LocalServer server, long launchSeed)
         {
-            using var host = new GameHost(launchSeed, folder.FullName, prepare: game => game.ConnectTo(server));
+            using var host = new GameHost(launchSeed, folder.FullName, prepare: game =>
+            {
+                game.ConnectTo(server);
+
+                // Every other launch hears of a newer version, and so meets the update notice.
+                if (launchSeed % 2 == 1)
+                    game.Web.Answer("serverVersion.php", "2");
+            });
             var monkey = new Monkey(host, launchSeed);
             host.AfterFrame = () => seconds += Clock.Delta;
             try
@@ -60,6 +68,7 @@ internal static class MonkeyCommand
             {
                 actions += monkey.Actions;
                 screens.UnionWith(monkey.ScreensSeen);
+                passed.UnionWith(monkey.ScreensPassed);
             }
         }
     }
