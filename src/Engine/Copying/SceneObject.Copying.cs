@@ -19,6 +19,7 @@ public sealed partial class SceneObject
     /// <summary>A copy that stands at the given place in the world before it wakes.</summary>
     public SceneObject Copy(Vector3 position, Quaternion rotation, SceneObject? parent = null)
     {
+        parent = parent.Exists ? parent : null;
         var copy = CopyAsTemplate();
         copy.Place(parent?.ToLocal(position) ?? position, parent is null ? rotation : Quaternion.Conjugate(parent.Rotation) * rotation);
         copy.Enter(parent);

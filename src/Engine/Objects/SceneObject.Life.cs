@@ -4,6 +4,9 @@ public sealed partial class SceneObject
 {
     private bool m_Active = true;
 
+    // From its first parting handler on, an object can neither be switched on again nor leave its place.
+    private bool m_IsEnding;
+
     /// <summary>The object's own switch. Wake, enable and disable handlers run inside the assignment.</summary>
     public bool Active
     {
@@ -45,7 +48,7 @@ public sealed partial class SceneObject
     {
         if (IsDestroyed)
             return;
-        IsDoomed = true;
+        IsDoomed = m_IsEnding = true;
         SwitchOff();
         RunDestroyHandlers();
         Unlink();
@@ -85,7 +88,7 @@ public sealed partial class SceneObject
 
     private void RefreshActivity()
     {
-        var on = IsLive && m_Active && !IsDestroyed && (Parent is null || Parent.ActiveInTree);
+        var on = IsLive && m_Active && !m_IsEnding && (Parent is null || Parent.ActiveInTree);
         if (!on)
         {
             SwitchOff();
@@ -133,13 +136,17 @@ public sealed partial class SceneObject
     // Parents go first, so that a handler can still rescue a child by detaching it.
     private void RunDestroyHandlers()
     {
-        IsDoomed = true;
+        IsDoomed = m_IsEnding = true;
         foreach (var component in m_Components.ToArray())
             component.Retire();
-        foreach (var child in m_Children.ToArray())
+        // A child's handler may put further children here.
+        while (m_Children.Exists(static child => !child.m_IsEnding))
         {
-            if (child.Parent == this)
-                child.RunDestroyHandlers();
+            foreach (var child in m_Children.ToArray())
+            {
+                if (child.Parent == this && !child.m_IsEnding)
+                    child.RunDestroyHandlers();
+            }
         }
         IsDestroyed = true;
     }

@@ -101,9 +101,6 @@ public sealed partial class SceneObject
 
     public void Place(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
 
-    /// <summary>Moves along the object's own axes, in world units.</summary>
-    public void MoveLocal(Vector3 offset) => Position += Rotation * offset;
-
     /// <summary>Turns by Euler angles about the object's own axes.</summary>
     public void TurnLocal(Vector3 degrees) => LocalRotation = Quaternion.Normalize(m_LocalRotation * Quaternion.Euler(degrees));
 

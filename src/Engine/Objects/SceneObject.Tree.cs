@@ -31,7 +31,7 @@ public sealed partial class SceneObject
     /// <summary>Makes this the last child of another object, or a root. It keeps either its place in the world or its local values.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent || IsDestroyed)
+        if (parent == Parent || m_IsEnding)
             return;
         if (parent is { IsDestroyed: true })
             parent = null;
