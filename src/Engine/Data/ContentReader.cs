@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -23,7 +24,10 @@ internal sealed class ContentReader(string file, AssetLibrary library, Vocabular
             return ChangeElements(changes, list);
         if (Shapes.ElementOf(type) == typeof(SceneObject) && node is JsonValue && Read<string>(node) is [.. var parent, '/', '*'])
             return ListOf(type, typeof(SceneObject), [.. Locate(node, Address.Parse(parent)).Children]);
-        return base.Read(node, type, existing);
+
+        var value = base.Read(node, type, existing);
+        var isUnnamed = type.IsEnum && !Enum.IsDefined(type, value!) && !type.IsDefined(typeof(FlagsAttribute));
+        return isUnnamed ? throw Expected(node, $"one of {string.Join(", ", Enum.GetNames(type))}") : value;
     }
 
     /// <summary>The library's thing that the node names.</summary>
@@ -75,6 +79,11 @@ internal sealed class ContentReader(string file, AssetLibrary library, Vocabular
         FillFields(record, target, ownKeys);
         return target;
     }
+
+    protected override object? ReadField(JsonObject record, FieldInfo field, JsonNode? value, object? existing) =>
+        value is null && field.FieldType.IsValueType && Nullable.GetUnderlyingType(field.FieldType) is null
+            ? throw Problem(record, $"expected a value for \"{field.Name}\", found null")
+            : base.ReadField(record, field, value, existing);
 
     protected override void OnUnknownKey(JsonObject record, string key, Type type) =>
         throw Problem(record, $"{type.Name} has no field \"{key}\"; expected one of {string.Join(", ", AuthoredFields.Of(type).Select(field => field.Name))}");

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -44,12 +45,15 @@ internal class ValueReader(string source)
             if (ownKeys.Contains(key))
                 continue;
             if (Array.Find(fields, field => field.Name == key) is { } field)
-                field.SetValue(target, Read(value, field.FieldType, field.GetValue(target)));
+                field.SetValue(target, ReadField(record, field, value, field.GetValue(target)));
             else
                 OnUnknownKey(record, key, target.GetType());
         }
         (target as IJsonHooks)?.AfterFill();
     }
+
+    protected virtual object? ReadField(JsonObject record, FieldInfo field, JsonNode? value, object? existing) =>
+        Read(value, field.FieldType, existing);
 
     protected virtual void OnUnknownKey(JsonObject record, string key, Type type)
     {
@@ -93,7 +97,11 @@ internal class ValueReader(string source)
         {
             // Going through the text makes 1.5 for an integer, and an overflow, errors rather than silent changes.
             if (kind == JsonValueKind.Number)
-                return Convert.ChangeType(node.ToJsonString(), type, CultureInfo.InvariantCulture);
+            {
+                var number = Convert.ChangeType(node.ToJsonString(), type, CultureInfo.InvariantCulture);
+                var isInfinite = number is float single ? float.IsInfinity(single) : number is double real && double.IsInfinity(real);
+                return isInfinite ? throw Expected(node, $"a number that fits {type.Name}") : number;
+            }
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
@@ -129,7 +137,10 @@ internal class ValueReader(string source)
             if (entry[0].IsEnum && !Enum.TryParse(entry[0], name, out key))
                 throw Problem(node, $"expected keys among {string.Join(", ", Enum.GetNames(entry[0]))}, found \"{name}\"");
             key = Convert.ChangeType(key, entry[0], CultureInfo.InvariantCulture);
-            dictionary[key] = Read(value, entry[1], dictionary[key]);
+            if (value is null)
+                dictionary.Remove(key);
+            else
+                dictionary[key] = Read(value, entry[1], dictionary[key]);
         }
         return dictionary;
     }
