@@ -161,7 +161,7 @@ public sealed class SceneTests : IDisposable
     public void The_search_gizmo_draws_its_sphere_only_for_an_enemy_among_the_players(string tag, int lines)
     {
         m_Host.Load("gizmos");
-        Scenes.FindTagged(Tags.Enemy).Single().Tag = tag;
+        Scenes.ActiveObjects().Single(found => found.Tag == Tags.Enemy).Tag = tag;
         m_Host.RunFrames(2);
         Assert.Equal(lines, Scenes.Find<GizmoView>()!.Owner.FindAllInChildren<Line>().Count);
     }

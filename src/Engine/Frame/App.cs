@@ -10,9 +10,6 @@ public static class App
         set => World.Current.TargetFrameRate = value;
     }
 
-    /// <summary>True from the moment the world starts to shut down, so that disable and destroy handlers can tell.</summary>
-    public static bool IsShuttingDown => World.Current.IsShuttingDown;
-
     /// <summary>Closes the program after this frame, running every destroy handler.</summary>
     public static void Quit() => World.Current.QuitRequested = true;
 }

@@ -25,8 +25,5 @@ public static class Clock
 
     public static int Frame => Current.Frame;
 
-    /// <summary>How far the frame lies between the last step and the next, from 0 to 1.</summary>
-    public static float StepFraction => Current.StepFraction;
-
     private static FrameClock Current => World.Current.Clock;
 }

@@ -36,8 +36,4 @@ public static class Scenes
     /// <summary>The objects that are on, in scene order.</summary>
     public static IEnumerable<SceneObject> ActiveObjects() =>
         Roots.Where(root => !root.IsDoomed).SelectMany(root => root.Tree()).Where(found => found.ActiveInTree);
-
-    public static SceneObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(found => found.Name == name);
-
-    public static List<SceneObject> FindTagged(string tag) => [.. ActiveObjects().Where(found => found.Tag == tag)];
 }

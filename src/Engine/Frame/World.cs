@@ -29,7 +29,6 @@ public sealed class World : IDisposable
     public int TargetFrameRate { get; internal set; } = 60;
     public bool QuitRequested { get; internal set; }
 
-    internal bool IsShuttingDown { get; private set; }
     internal FrameClock Clock { get; } = new();
     internal HandlerLists Handlers { get; } = new();
     internal PhysicsSpace Physics { get; } = new();
@@ -89,7 +88,6 @@ public sealed class World : IDisposable
     {
         if (s_Current != this)
             return;
-        IsShuttingDown = true;
         Scene.UnloadEverything();
         foreach (var local in m_Locals.Values.OfType<IDisposable>().ToArray())
             local.Dispose();

@@ -11,7 +11,6 @@ public sealed class Routine : Wait
     private float m_Period;
     private Wait? m_Wait;
     private double m_GameTime;
-    private double m_RealTime;
     private int m_Frame;
 
     internal Routine(Entity owner, IEnumerator<Wait?> steps) => (m_Owner, m_Steps) = (owner, steps);
@@ -24,7 +23,7 @@ public sealed class Routine : Wait
     /// <summary>Ends it where it waits, without running its finally blocks. Harmless when it is done already.</summary>
     public void Stop() => (m_Steps, m_Call, m_Wait) = (null, null, null);
 
-    protected internal override bool IsOver(double gameTimeAtStart, double realTimeAtStart) => IsDone;
+    internal override bool IsOver(double startTime) => IsDone;
 
     /// <summary>Moves on if its time has come.</summary>
     internal void Poll(FrameClock clock)
@@ -35,7 +34,7 @@ public sealed class Routine : Wait
         {
             if (m_Call is not null)
                 PollCall(clock, m_Call);
-            else if (m_Steps is not null && (m_Wait is null || m_Wait.IsOver(m_GameTime, m_RealTime)))
+            else if (m_Steps is not null && (m_Wait is null || m_Wait.IsOver(m_GameTime)))
                 Resume(clock);
         }
         catch (Exception exception)
@@ -60,7 +59,7 @@ public sealed class Routine : Wait
     {
         var steps = m_Steps!;
         if (steps.MoveNext())
-            (m_Wait, m_GameTime, m_RealTime, m_Frame) = (steps.Current, clock.Game, clock.Real, clock.Frame);
+            (m_Wait, m_GameTime, m_Frame) = (steps.Current, clock.Game, clock.Frame);
         else
             Stop();
     }

@@ -4,26 +4,20 @@ namespace Kestrova.Engine;
 public abstract class Wait
 {
     /// <summary>Game time: it stretches with the time scale.</summary>
-    public static Wait Seconds(float seconds) => new Timed(seconds, isReal: false);
-
-    public static Wait RealSeconds(float seconds) => new Timed(seconds, isReal: true);
+    public static Wait Seconds(float seconds) => new Timed(seconds);
 
     public static Wait Until(Func<bool> condition) => new Condition(condition);
 
-    /// <summary>Asked once a frame, with the clocks as they stood when the routine began to wait.</summary>
-    protected internal abstract bool IsOver(double gameTimeAtStart, double realTimeAtStart);
+    /// <summary>Asked once a frame, with the game time at which the routine began to wait.</summary>
+    internal abstract bool IsOver(double startTime);
 
-    private sealed class Timed(float seconds, bool isReal) : Wait
+    private sealed class Timed(float seconds) : Wait
     {
-        protected internal override bool IsOver(double gameTimeAtStart, double realTimeAtStart)
-        {
-            var clock = World.Current.Clock;
-            return (isReal ? clock.Real - realTimeAtStart : clock.Game - gameTimeAtStart) >= seconds - FrameClock.Tolerance;
-        }
+        internal override bool IsOver(double startTime) => World.Current.Clock.Game - startTime >= seconds - FrameClock.Tolerance;
     }
 
     private sealed class Condition(Func<bool> holds) : Wait
     {
-        protected internal override bool IsOver(double gameTimeAtStart, double realTimeAtStart) => holds();
+        internal override bool IsOver(double startTime) => holds();
     }
 }

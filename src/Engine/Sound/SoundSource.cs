@@ -10,7 +10,6 @@ public sealed class SoundSource : Component
 
     public float pitch = 1;
     public bool loop;
-    public bool mute;
     public bool playOnEnable;
     public Fader output = Fader.SFXVolume;
 
@@ -18,8 +17,6 @@ public sealed class SoundSource : Component
     public float spatialBlend;
 
     private Voice? m_Voice;
-
-    public bool IsPlaying => m_Voice is { IsFinished: false };
 
     /// <summary>Starts the clip from its beginning after a delay in real seconds.</summary>
     public void Play(float delay = 0)
@@ -49,10 +46,10 @@ public sealed class SoundSource : Component
     }
 
     // A short sound rings out, so that an effect going back to its pool does not click.
-    // One that only began because a pool was being filled must never be heard.
+    // One that still waits for its delay, or only began because a pool was being filled, must never be heard.
     protected override void OnDisable()
     {
-        if (loop || (playOnEnable && m_Voice is { Age: 0 }))
+        if (loop || m_Voice is { Age: < 0 } || (playOnEnable && m_Voice is { Age: 0 }))
             Stop();
     }
 }

@@ -5,7 +5,7 @@ public sealed class PartCatalogueTests
     private readonly PlanePartsDefinition[] m_Parts = GameContent.Open().Get<PlanePartsLibrary>("catalogues/parts").m_PlaneParts;
 
     [Fact]
-    public void TheIndicesThatSavesHoldKeepTheirParts()
+    public void The_indices_that_saves_hold_keep_their_parts()
     {
         Assert.Equal((PartsType.None, 0), (m_Parts[0].partsType, m_Parts[0].attrs.GetNumberOfAttribute()));
         Assert.Equal(["turbine-1", "cannon-1", "ring-4"], [m_Parts[39].id, m_Parts[89].id, m_Parts[100].id]);
@@ -13,7 +13,7 @@ public sealed class PartCatalogueTests
     }
 
     [Fact]
-    public void EveryFamilyGetsDearerAndBetterWithEachGrade()
+    public void Every_family_gets_dearer_and_better_with_each_grade()
     {
         foreach (var family in m_Parts.Skip(1).GroupBy(part => part.nameAlias))
         {
@@ -24,7 +24,7 @@ public sealed class PartCatalogueTests
     }
 
     [Fact]
-    public void WeaponsFollowTheRulesThatTheCatalogueToolsRelyOn()
+    public void Weapons_follow_the_rules_that_the_catalogue_tools_rely_on()
     {
         var weapons = m_Parts.Where(part => part.partsType == PartsType.Weapon).ToList();
         Assert.Equal(Enum.GetValues<PartsEffect>(), weapons.Select(weapon => weapon.partsEffect).Distinct().Order());

@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>Runs every rule on the content that ships.</summary>
 public sealed class ContentCheckTests(ContentCheckTests.Shipped shipped) : IClassFixture<ContentCheckTests.Shipped>
@@ -8,7 +8,7 @@ public sealed class ContentCheckTests(ContentCheckTests.Shipped shipped) : IClas
 
     [Theory]
     [MemberData(nameof(Rules))]
-    public void TheShippedContentKeeps(Type rule)
+    public void The_shipped_content_keeps(Type rule)
     {
         var faults = ((IContentRule)Activator.CreateInstance(rule)!).FindFaults(shipped.Content).Distinct().ToList();
         var report = string.Join('\n', faults.Select(fault => fault.Replace("\r\n", @"\r\n")));

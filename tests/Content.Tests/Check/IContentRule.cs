@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>One concern of the content check. Every class that implements this is run on the shipped content.</summary>
 public interface IContentRule

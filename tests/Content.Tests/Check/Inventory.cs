@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>Everything in a library, built: its entries, its scenes, and every object, component and record that they hold.</summary>
 public sealed class Inventory

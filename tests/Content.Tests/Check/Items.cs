@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>The items that a player can own: the catalogues without their first entry, which stands for none.</summary>
 internal static class Items

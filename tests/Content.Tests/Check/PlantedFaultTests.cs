@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>Shows each rule a fault of its kind beside something sound, and expects a report of the fault alone.</summary>
 public sealed class PlantedFaultTests : IDisposable
@@ -11,7 +11,7 @@ public sealed class PlantedFaultTests : IDisposable
     public void Dispose() => File.Delete(m_LanguageFile);
 
     [Fact]
-    public void AnEntryOrSceneThatNamesNothing()
+    public void An_entry_or_scene_that_names_nothing()
     {
         m_Library.Add("enemies/ghost", () => m_Library.Get<SceneObject>("models/ghost"));
         m_Library.AddScene("Haunted", scene => m_Library.Get("scenery/fog"));
@@ -21,7 +21,7 @@ public sealed class PlantedFaultTests : IDisposable
     }
 
     [Fact]
-    public void ARequiredReferenceThatIsEmptyOrDestroyed()
+    public void A_required_reference_that_is_empty_or_destroyed()
     {
         var (kept, gone) = (new SceneObject("Kept").Add<Text>(), new SceneObject("Gone").Add<Text>());
         gone.Destroy();
@@ -32,7 +32,7 @@ public sealed class PlantedFaultTests : IDisposable
     }
 
     [Fact]
-    public void ARewardOutsideItsCatalogue()
+    public void A_reward_outside_its_catalogue()
     {
         AddCatalogues();
         Add(new DropSystem { partsDrop = [new() { partsId = 2 }, new() { partsId = 3 }], gemDrop = [new() { gemId = 1 }, new()] });
@@ -42,7 +42,7 @@ public sealed class PlantedFaultTests : IDisposable
     }
 
     [Fact]
-    public void AClipOrBandThatLeadsNowhere()
+    public void A_clip_or_band_that_leads_nowhere()
     {
         var clip = new Clip(1).Scale("", (0, 1)).Scale("Jaw", (0, 1)).CallAtEnd("Roar");
         var band = Json.Read<NpcAICtrl>("""{ "animStack": [{ "animationName": "Rage", "fireGroupId": 7 }] }""");
@@ -52,7 +52,7 @@ public sealed class PlantedFaultTests : IDisposable
     }
 
     [Fact]
-    public void AnItemCheaperThanTheMerchantPays()
+    public void An_item_cheaper_than_the_merchant_pays()
     {
         AddCatalogues(gunCost: Constant.CalSellPrice(0) - 1, gemCost: 1);
 
@@ -60,7 +60,7 @@ public sealed class PlantedFaultTests : IDisposable
     }
 
     [Fact]
-    public void ALootBoxWithNothingToDraw()
+    public void A_loot_box_with_nothing_to_draw()
     {
         AddCatalogues();
         Add(
@@ -76,7 +76,7 @@ public sealed class PlantedFaultTests : IDisposable
     }
 
     [Fact]
-    public void AMissionBeyondItsMedals()
+    public void A_mission_beyond_its_medals()
     {
         // One medal a mission is enough up to the sixth stage, which is the second mission's last difficulty.
         var rules = new SceneObject("Rules").Add(new SinglePlayerRulesProcessor { m_Objectives = [new SceneObject("Goal").Add<KillTarget>()] });
@@ -89,7 +89,7 @@ public sealed class PlantedFaultTests : IDisposable
     }
 
     [Fact]
-    public void ALabelThatMayGetTooSmall()
+    public void A_label_that_may_get_too_small()
     {
         Add(new Text { size = 28 }, new Text { size = 27 }, new Text { size = 40, shrinkToFit = true, minSize = 22 });
 
@@ -97,7 +97,7 @@ public sealed class PlantedFaultTests : IDisposable
     }
 
     [Fact]
-    public void AKeyThatIsMissingEmptyStaleOrRepeated()
+    public void A_key_that_is_missing_empty_stale_or_repeated()
     {
         var ofTheCode = TextKeys.Of(new(m_Library)).Select(key => (key, key));
         Add(new LocalizedText { key = "Eject " }, new MapDetails { m_PlanetName = " Moon ", m_PlaceName = "Crater" });
@@ -107,7 +107,7 @@ public sealed class PlantedFaultTests : IDisposable
     }
 
     [Fact]
-    public void ATranslationThatBreaksMarkup()
+    public void A_translation_that_breaks_markup()
     {
         AddLanguage(("{0} of {1}", "{1}: {0}"), ("Get {0}", "Gana {O}"), ("<color=#FF0000>Hot</color>", "Caliente"), ("UP\r\nNOW", "ARRIBA"));
 
@@ -115,7 +115,7 @@ public sealed class PlantedFaultTests : IDisposable
     }
 
     [Fact]
-    public void ACharacterThatTheFontLacks()
+    public void A_character_that_the_font_lacks()
     {
         AddLanguage(("Sky", "Ñandú, ёж, 空"));
 
@@ -123,7 +123,7 @@ public sealed class PlantedFaultTests : IDisposable
     }
 
     [Fact]
-    public void AHiddenLabelTooLongInOneLanguage()
+    public void A_hidden_label_too_long_in_one_language()
     {
         AddLanguage(("Yes", "Sí"), ("No", LongWord));
         m_Library.AddScene("Question", scene =>
@@ -137,7 +137,7 @@ public sealed class PlantedFaultTests : IDisposable
     }
 
     [Fact]
-    public void ANameTooLongForTheBoxThatCodePutsItIn()
+    public void A_name_too_long_for_the_box_that_code_puts_it_in()
     {
         var library = GameContent.Open();
         var languages = library.Get<LocalizationManager>("managers/localisation");
@@ -159,7 +159,7 @@ public sealed class PlantedFaultTests : IDisposable
     }
 
     [Fact]
-    public void ACaptionThatRunsIntoItsValue()
+    public void A_caption_that_runs_into_its_value()
     {
         using var host = new HeadlessHost(GameContent.Open());
         var row = new SceneObject("Scene").Canvas("Canvas").Group("Row", Area.Middle(400, 60));

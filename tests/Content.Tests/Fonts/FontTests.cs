@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Fonts;
+namespace Kestrova.Content.Tests;
 
 public class FontTests
 {
@@ -7,7 +7,7 @@ public class FontTests
     [Theory]
     [InlineData('H')]
     [InlineData('Ж')]
-    public void HeavierWeightsPutDownMoreInkInACapitalThatStandsOnTheBaseline(char letter)
+    public void Heavier_weights_put_down_more_ink_in_a_capital_that_stands_on_the_baseline(char letter)
     {
         string[] names = ["regular", "semibold", "bold", "black"];
         var glyphs = names.Select(name => m_Library.Get<Font>($"fonts/{name}").Rasterise(letter, 100)).ToList();
@@ -20,7 +20,7 @@ public class FontTests
     }
 
     [Fact]
-    public void ALanguagesFontKeepsALabelsWeight()
+    public void Swapping_the_font_of_a_label_keeps_its_weight()
     {
         var label = new Text { font = m_Library.Get<Font>("fonts/bold") };
 

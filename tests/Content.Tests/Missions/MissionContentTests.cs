@@ -9,7 +9,7 @@ public sealed class MissionContentTests
 
     [Theory]
     [MemberData(nameof(Missions))]
-    public void AMissionIsNumberedByItsPlaceAndCanBeWon(int index)
+    public void A_mission_is_numbered_by_its_place_and_can_be_won(int index)
     {
         var map = m_Library.Get<SinglePlayerMapList>("lists/missions")[index];
         Assert.Equal((index, $"{index + 1}", $"Mission{index + 1:00}"), (map.m_MissionLevel, map.m_Id, map.m_SceneName));
@@ -28,7 +28,7 @@ public sealed class MissionContentTests
 
     [Theory]
     [MemberData(nameof(Missions))]
-    public void AMissionsEnemiesComeAndGoOutOfSight(int index)
+    public void The_enemies_of_a_mission_come_and_go_out_of_sight(int index)
     {
         foreach (var wave in ScriptsOf(index).SelectMany(script => script.battalion))
         {

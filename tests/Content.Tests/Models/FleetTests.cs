@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Models;
+namespace Kestrova.Content.Tests;
 
 public class FleetTests
 {
@@ -11,7 +11,7 @@ public class FleetTests
     [InlineData("parts", 0.3, 2, 700)]
     [InlineData("pickups", 1.5, 5, 800)]
     [InlineData("props", 0.5, 5, 400)]
-    public void ModelsKeepToTheirWidthAndTriangleBudget(string kind, float narrowest, float widest, int triangles) =>
+    public void Models_keep_to_their_width_and_triangle_budget(string kind, float narrowest, float widest, int triangles) =>
         Assert.All(Models(kind), model =>
         {
             var mesh = Mesh.Merge(model.FindAllInChildren<MeshRenderer>().Select(renderer => (renderer.mesh!, renderer.Owner.Matrix)));
@@ -21,7 +21,7 @@ public class FleetTests
         });
 
     [Fact]
-    public void EveryCraftHasAGunAndNoTwoChildrenShareAName() =>
+    public void Every_craft_has_a_gun_and_no_two_children_share_a_name() =>
         Assert.All(Models("planes").Concat(Models("enemies")).Concat(Models("bosses")), model =>
         {
             Assert.NotNull(model.Child("Gun"));
@@ -29,7 +29,7 @@ public class FleetTests
         });
 
     [Fact]
-    public void TwinMountsShowAPartAsItsMirrorImage() => Assert.All(Models("planes"), plane =>
+    public void Twin_mounts_show_a_part_as_its_mirror_image() => Assert.All(Models("planes"), plane =>
     {
         var wingTip = new Vector3(1, 0.2f, -0.5f);
         foreach (var mount in from row in "1234" from side in "AB" select $"Mount{row}{side}")
@@ -37,7 +37,7 @@ public class FleetTests
     });
 
     [Fact]
-    public void EveryPartShowsItsGemFromAbove() => Assert.All(Models("parts"), part =>
+    public void Every_part_shows_its_gem_from_above() => Assert.All(Models("parts"), part =>
         Assert.Contains(part.Get<MeshRenderer>().mesh!.Vertices.ToArray(), vertex => vertex.Accent > 0 && vertex.Normal.Y > 0.5f));
 
     private List<SceneObject> Models(string kind)

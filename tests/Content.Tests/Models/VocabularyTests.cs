@@ -1,7 +1,7 @@
 using Kestrova.Content.Models;
 using static Kestrova.Content.Models.Solids;
 
-namespace Kestrova.Content.Tests.Models;
+namespace Kestrova.Content.Tests;
 
 public class VocabularyTests
 {
@@ -25,7 +25,7 @@ public class VocabularyTests
 
     [Theory]
     [MemberData(nameof(FormNames))]
-    public void FormsAreClosedAndFaceOutwards(string name)
+    public void Forms_are_closed_and_face_outwards(string name)
     {
         var form = s_ConvexForms[name];
         var middle = form.Faces.Aggregate(Vector3.Zero, (sum, face) => sum + face.Centre) / form.Faces.Count;
@@ -35,7 +35,7 @@ public class VocabularyTests
     }
 
     [Fact]
-    public void AConcavePlateIsCoveredExactlyOnce()
+    public void A_concave_plate_is_covered_exactly_once()
     {
         var plate = Plate(s_Grey, 2, 0, (0, 0), (3, 0), (3, 3), (2, 3), (2, 1), (1, 1), (1, 3), (0, 3));
 
@@ -44,7 +44,7 @@ public class VocabularyTests
     }
 
     [Fact]
-    public void AMarkPaintsItsOutlineOnTopAndLeavesTheFormAlone()
+    public void A_mark_paints_its_outline_on_top_and_leaves_the_form_alone()
     {
         var marked = Block(s_Grey, 4, 1, 4).Marked(s_Red, (0, 0), (1, 0), (1, 5), (0, 5));
 
@@ -53,7 +53,7 @@ public class VocabularyTests
     }
 
     [Fact]
-    public void APairIsMirroredDownToItsChildren()
+    public void A_pair_is_mirrored_down_to_its_children()
     {
         var arm = new Model(Block(s_Grey, 1, 1, 1).At(2, 0, 0)).Point("Gun", 1, 0, 2, yaw: 10);
         var robot = new Model(Shape.Empty).Pair("Arm", arm, x: 3, yaw: 30).Build("Robot");
@@ -67,7 +67,7 @@ public class VocabularyTests
     }
 
     [Fact]
-    public void APictureShowsTheNearestFaceInItsAccentColourWhateverTheOrder()
+    public void A_picture_shows_the_nearest_face_in_its_accent_colour_whatever_the_order()
     {
         var top = Block(new(Color.White, Glow: 1, Accent: 1), 1, 1, 1).At(0, 2, 0);
         var floor = Block(s_Red, 3, 1, 3);

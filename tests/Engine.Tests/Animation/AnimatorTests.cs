@@ -1,5 +1,3 @@
-using Kestrova.Harness;
-
 namespace Kestrova.Engine.Tests;
 
 public sealed class AnimatorTests : IDisposable
@@ -9,7 +7,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => m_Host.Dispose();
 
     [Fact]
-    public void EveryEasingRunsFromZeroToOneWithoutALeap()
+    public void Every_easing_runs_from_zero_to_one_without_a_leap()
     {
         foreach (var ease in Enum.GetValues<Ease>().Except([Ease.Jump]))
         {
@@ -19,7 +17,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AClipKeysPosesFlagsFieldsAndMaterialColours()
+    public void A_clip_keys_poses_flags_fields_and_material_colours()
     {
         var rig = Rig(Animator.Playing(new Clip(1)
             .Move("Arm", (0, 0, 0, 0), (1, 0, 0, 4))
@@ -46,7 +44,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void EventsComeOncePerPassThroughNextStatesAndLoops()
+    public void Events_come_once_per_pass_through_next_states_and_loops()
     {
         var rig = Rig(new Animator()
             .Default("Enter", new Clip(0.5f).CallAtEnd("Note", "entered").Call(0, "Note", "start"), next: "Idle")
@@ -61,7 +59,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AnEventThatChangesStateVoidsTheRestOfTheClip()
+    public void An_event_that_changes_state_voids_the_rest_of_the_clip()
     {
         var rig = Rig(new Animator()
             .Default("Idle", new Clip(0.1f).Looping().Call(0.1f, "Fire", "Go").Call(0.1f, "Note", "stale"))
@@ -78,7 +76,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ABlendStartsFromThePoseItFinds()
+    public void A_blend_starts_from_the_pose_it_finds()
     {
         var rig = Rig(new Animator().Default("A", new Clip(1).Position("", (0, 0))).State("B", new Clip(2).Position("", (0, 10)), blend: 1));
 
@@ -91,7 +89,7 @@ public sealed class AnimatorTests : IDisposable
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void OnlyRealTimeGoesOnInAPause(bool usesRealTime, float expected)
+    public void Only_real_time_goes_on_in_a_pause(bool usesRealTime, float expected)
     {
         var rig = Rig(Animator.Playing(new Clip(1).Position("", (0, 0), (1, 1)), usesRealTime));
         Clock.Scale = 0;
@@ -100,7 +98,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void WhatLeadsNowhereIsListed()
+    public void What_leads_nowhere_is_listed()
     {
         var clip = new Clip(1).Move("Leg", (0, 0)).Move("Arm", (0, 0)).Field<Listener>("", "depth", (0, 0)).Call(0, "Shout").Call(0, "Note", "x");
         var rig = Rig(new Animator().Default("A", clip, next: "B"));

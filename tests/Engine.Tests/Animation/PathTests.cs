@@ -1,5 +1,3 @@
-using Kestrova.Harness;
-
 namespace Kestrova.Engine.Tests;
 
 public sealed class PathTests : IDisposable
@@ -11,7 +9,7 @@ public sealed class PathTests : IDisposable
     public void Dispose() => m_Host.Dispose();
 
     [Fact]
-    public void ATemplatePathGivesEvenWorldSamplesFromEndToEnd()
+    public void A_template_path_gives_even_world_samples_from_end_to_end()
     {
         var mirrored = new SceneObject("Path") { LocalPosition = new(0, 0, 5), LocalScale = new(-1, 1, 1) };
         var samples = mirrored.Add(new BezierPath { points = s_Bend }).Sample(60);
@@ -24,7 +22,7 @@ public sealed class PathTests : IDisposable
     }
 
     [Fact]
-    public void ATweenLeadsInKeepsEvenSpeedFacesAheadAndBeatsFrameHandlers()
+    public void A_tween_leads_in_keeps_even_speed_faces_ahead_and_beats_frame_handlers()
     {
         var flier = m_Host.Spawn(new Flier()).Owner;
         var last = flier.Position = new(0, 0, -10);
@@ -42,7 +40,7 @@ public sealed class PathTests : IDisposable
     }
 
     [Fact]
-    public void CompletionComesBeforeADestroyDueAtTheSameTime()
+    public void Completion_comes_before_a_destroy_due_at_the_same_time()
     {
         var flier = m_Host.Spawn(new Flier());
         flier.Owner.Destroy(0.7f);
@@ -55,18 +53,13 @@ public sealed class PathTests : IDisposable
         Assert.Equal(1, flier.Arrivals);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AStoppedOrPooledFlightNeverResumes(bool bySwitchingOff)
+    [Fact]
+    public void A_pooled_flight_never_resumes()
     {
         var flier = m_Host.Spawn(new Flier());
         PathTween.Start(flier.Owner, s_Bend, 1, onComplete: flier.Arrive);
         m_Host.Run(0.5f);
-        if (bySwitchingOff)
-            flier.Owner.Active = false;
-        else
-            PathTween.StopAll(flier.Owner);
+        flier.Owner.Active = false;
         flier.Owner.Active = true;
 
         m_Host.Run(2);
@@ -81,7 +74,20 @@ public sealed class PathTests : IDisposable
     }
 
     [Fact]
-    public void AnAgentStopsShortOfItsDestination()
+    public void A_copy_of_something_in_flight_times_its_own_flight_from_its_start()
+    {
+        var original = m_Host.Spawn(new Flier());
+        PathTween.Start(original.Owner, s_Bend, 9);
+        var copy = original.Copy();
+        m_Host.Run(2);
+
+        PathTween.Start(copy.Owner, s_Bend, 1, onComplete: copy.Arrive);
+
+        Assert.Equal(1, m_Host.RunUntil(() => copy.Arrivals > 0), tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void An_agent_stops_short_of_its_destination()
     {
         var agent = m_Host.Spawn(new SteeringAgent { speed = 10, arrivalDistance = 2 });
         agent.Destination = new(12, 5, 0);

@@ -48,6 +48,9 @@ public sealed class ContentFilesTests : IDisposable
 
     [Theory]
     [InlineData("""{"components":{"Armoury":{"health":1.5}}}""", "$.components.Armoury.health: expected a whole number")]
+    [InlineData("""{"components":{"Armoury":{"health":null}}}""", "$.components.Armoury: expected a value for \"health\", found null")]
+    [InlineData("""{"components":{"Armoury":{"racks":[{"rate":1e99}]}}}""", "racks[0].rate: expected a number that fits")]
+    [InlineData("""{"components":{"Armoury":{"racks":[{"mode":17}]}}}""", "racks[0].mode: expected one of Lit, Unlit")]
     [InlineData("""{"components":{"Armoury":{"helth":1}}}""", "$.components.Armoury: Armoury has no field \"helth\"")]
     [InlineData("""{"components":{"Armoury":{"racks":[{},{"mode":"Shiny"}]}}}""", "racks[1].mode: expected one of Lit, Unlit")]
     [InlineData("""{"components":{"Armoury":{"racks":[{"muzzle":"./Nose"}]}}}""", "racks[0].muzzle: expected the path of an object")]
@@ -107,6 +110,22 @@ public sealed class ContentFilesTests : IDisposable
 
         var elite = Open(out _).Get<Armoury>("elite");
         Assert.Equal((health, rate, 9f), (elite.health, elite.racks[0].rate, elite.racks[1].rate));
+    }
+
+    [Fact]
+    public void An_entry_that_a_base_brought_can_be_taken_out_and_stays_out()
+    {
+        Write("steel", """{"type":"Material","floats":{"gloss":1,"rim":2}}""");
+        Write("dull", """{"type":"Material","base":"steel"}""");
+        var library = Open(out var files);
+        files.BeginEditing();
+
+        library.Get<Material>("dull").floats.Remove("gloss");
+        files.SaveChanges();
+
+        library = Open(out _);
+        Assert.Equal(["rim"], library.Get<Material>("dull").floats.Keys);
+        Assert.Equal(2, library.Get<Material>("steel").floats.Count);
     }
 
     [Fact]

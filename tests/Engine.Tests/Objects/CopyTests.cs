@@ -40,6 +40,19 @@ public sealed class CopyTests : IDisposable
         Assert.Null(template.Copy(new SceneObject("another template")).WokeAt);
     }
 
+    [Fact]
+    public void A_copy_for_a_parent_that_is_gone_still_stands_where_it_was_asked_to()
+    {
+        var parent = SceneObject.Spawn("parent");
+        parent.Position = new(5, 0, 0);
+        parent.Destroy();
+        m_Host.RunFrames();
+
+        var copy = new SceneObject("blast").Copy(new Vector3(1, 2, 3), Quaternion.Identity, parent);
+
+        Assert.Equal((new Vector3(1, 2, 3), true), (copy.Position, copy.ActiveInTree));
+    }
+
     private struct Mount
     {
         public SceneObject at;

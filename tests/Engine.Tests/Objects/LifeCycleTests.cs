@@ -77,6 +77,79 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal((false, false, true), (parent.Exists, parent.Owner.Exists, rescued.IsRunning));
     }
 
+    [Theory]
+    [InlineData("ship", "disable", "detaches")]
+    [InlineData("ship", "destroy", "switches on")]
+    [InlineData("trail", "destroy", "detaches")]
+    public void What_is_being_destroyed_cannot_bring_itself_back(string who, string when, string how)
+    {
+        var ship = Add("ship", SceneObject.Spawn("carrier"));
+        var trail = Add("trail", ship.Owner);
+        var culprit = who == "ship" ? ship : trail;
+        culprit.Reaction = handler =>
+        {
+            if (handler == when && how == "detaches")
+                culprit.Owner.SetParent(null);
+            else if (handler == when)
+                culprit.Owner.Active = true;
+        };
+        m_Host.RunFrames();
+        m_Journal.Clear();
+
+        ship.Owner.Destroy();
+        m_Host.RunFrames();
+
+        Assert.Equal(["ship.disable", "trail.disable", "ship.destroy", "trail.destroy"], m_Journal.SkipWhile(entry => entry != "ship.disable"));
+        Assert.Equal((false, false), (ship.Owner.ActiveInTree, trail.Owner.ActiveInTree));
+        Assert.Equal("carrier", Assert.Single(Scenes.Roots).Name);
+    }
+
+    [Fact]
+    public void What_a_destroy_handler_puts_under_the_dying_tree_goes_with_it()
+    {
+        var (pool, stray) = (SceneObject.Spawn("pool"), Add("stray", SceneObject.Spawn("field")));
+        Add("keeper", pool).Reaction = handler => stray.Owner.SetParent(handler == "destroy" ? pool : stray.Owner.Parent);
+
+        pool.Destroy();
+        m_Host.RunFrames();
+
+        Assert.False(stray.Owner.Exists);
+        Assert.Equal("stray.destroy", m_Journal[^1]);
+    }
+
+    [Fact]
+    public void A_component_can_be_destroyed_alone_and_takes_its_delayed_calls_along()
+    {
+        var ship = SceneObject.Spawn("ship");
+        var (going, staying) = (ship.Add(new Probe(m_Journal, "going")), ship.Add(new Probe(m_Journal, "staying")));
+        going.CallAfter(0.1f, () => m_Journal.Add("called"));
+        m_Host.RunFrames();
+        m_Journal.Clear();
+
+        going.Destroy();
+        m_Host.Run(0.2f);
+
+        Assert.Equal(["going.step", "going.frame", "going.late", "going.disable", "going.destroy"], m_Journal.Where(entry => !entry.StartsWith("staying")));
+        Assert.Same(staying, Assert.Single(ship.Components));
+    }
+
+    [Fact]
+    public void What_a_departing_scene_spawns_goes_too_and_a_waking_scene_can_ask_for_the_next()
+    {
+        m_Host.Library.AddScene("last", scene => new SceneObject("end", scene));
+        m_Host.Library.AddScene("passage", scene => Add("guide", scene).Reaction = handler =>
+        {
+            if (handler == "wake")
+                Scenes.Load("last");
+            else if (handler is "disable" or "destroy")
+                SceneObject.Spawn("litter");
+        });
+
+        m_Host.Load("passage");
+
+        Assert.Equal(("last", "end"), (Scenes.CurrentName, Assert.Single(Scenes.Roots).Name));
+    }
+
     [Fact]
     public void A_scene_load_keeps_survivors_and_quitting_ends_them_last()
     {

@@ -66,6 +66,30 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void An_exception_ends_only_its_routine_and_reaches_standard_error_with_its_stack()
+    {
+        var (errors, standardError) = (new StringWriter(), Console.Error);
+        var broken = m_Counter.StartRoutine(Stumble());
+        m_Counter.StartRoutine(m_Counter.Tick(null));
+        Log.Enabled = false;
+
+        Console.SetError(errors);
+        var fault = Record.Exception(() => m_Host.RunFrames());
+        Console.SetError(standardError);
+        m_Host.RunFrames();
+
+        Assert.IsType<FormatException>(fault);
+        Assert.Contains(nameof(Stumble), errors.ToString());
+        Assert.Equal((true, 3), (broken.IsDone, m_Counter.Ticks));
+
+        static IEnumerator<Wait?> Stumble()
+        {
+            yield return null;
+            throw new FormatException();
+        }
+    }
+
+    [Fact]
     public void Delayed_calls_outlast_switching_off_until_they_are_cancelled()
     {
         m_Counter.CallEvery(0.2f, 0.3f, () => m_Counter.Add(1));

@@ -3,7 +3,7 @@ namespace Kestrova.Engine.Tests;
 public sealed class BodyTests : PhysicsFixture
 {
     [Fact]
-    public void AForceLastsOneStepAndOutlivesSettingTheVelocityButNotSwitchingOff()
+    public void A_force_lasts_one_step_and_outlives_setting_the_velocity_but_not_switching_off()
     {
         var body = Host.Spawn(new Body { mass = 0.5f, frozen = FrozenAxes.Y });
         body.AddForce(new(0, 400, 800));
@@ -20,7 +20,7 @@ public sealed class BodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void ABlastFadesWithDistanceAndLeavesAKinematicBodyAlone()
+    public void A_blast_fades_with_distance_and_leaves_a_kinematic_body_alone()
     {
         Body[] bodies = [Host.Spawn(new Body()), Host.Spawn(new Body { isKinematic = true })];
         foreach (var body in bodies)
@@ -35,7 +35,7 @@ public sealed class BodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void AtSixtyFramesABodyIsDrawnMovingEvenly()
+    public void At_sixty_frames_a_body_is_drawn_moving_evenly()
     {
         Host.FrameSeconds = 1 / 60f;
         var body = Host.Spawn(new Body { Velocity = new(60, 0, 0) });

@@ -3,7 +3,7 @@ namespace Kestrova.Engine.Tests;
 public sealed class ContactTests : PhysicsFixture
 {
     [Fact]
-    public void APairEntersOnceOnBothSidesNamingTheChildStruckAndLeavesOnce()
+    public void A_pair_enters_once_on_both_sides_naming_the_child_struck_and_leaves_once()
     {
         var ship = SceneObject.Spawn("ship");
         ship.Add<Body>();
@@ -23,7 +23,7 @@ public sealed class ContactTests : PhysicsFixture
     }
 
     [Fact]
-    public void AFastShotMeetsThinTargetsNearestFirstButATeleportMeetsNothing()
+    public void A_fast_shot_meets_thin_targets_nearest_first_but_a_teleport_meets_nothing()
     {
         foreach (var z in new[] { 8, 2, 5 })
             Put($"wall {z}", new(0, 0, z), new BoxCollider { size = new(4, 4, 0.1f) });
@@ -42,7 +42,7 @@ public sealed class ContactTests : PhysicsFixture
     }
 
     [Fact]
-    public void WhatIsSwitchedOffHearsNothingMoreAndMeetsAfreshInItsNextLife()
+    public void What_is_switched_off_hears_nothing_more_and_meets_afresh_in_its_next_life()
     {
         var target = Put("target", Vector3.Zero, Ball());
         Listen(Put("first", Vector3.Zero, Ball(), Shots)).Then = other => other.Owner.Active = Diary.Count > 1;
@@ -59,7 +59,7 @@ public sealed class ContactTests : PhysicsFixture
     }
 
     [Fact]
-    public void TheMatrixAndIgnoredPairsAndLayersHoldBackContactsUntilTheyChange()
+    public void The_matrix_and_ignored_pairs_and_layers_hold_back_contacts_until_they_change()
     {
         Physics.SetContactLayers(Shots, Targets);
         var a = Put("a", Vector3.Zero, Ball(), Shots);
@@ -87,7 +87,7 @@ public sealed class ContactTests : PhysicsFixture
     [Theory]
     [InlineData(0)]
     [InlineData(-300)]
-    public void ASolidBodyStrikesTheGroundOnceAndComesToRestOnIt(float speed)
+    public void A_solid_body_strikes_the_ground_once_and_comes_to_rest_on_it(float speed)
     {
         Put("ground", new(0, -0.5f, 0), new BoxCollider { size = new(200, 1, 200) });
         var body = new Body { usesGravity = true, Velocity = new(2, speed, 0) };
@@ -108,7 +108,7 @@ public sealed class ContactTests : PhysicsFixture
     }
 
     [Fact]
-    public void ACrowdFindsExactlyThePairsThatTouchAndAllocatesNothing()
+    public void A_crowd_finds_exactly_the_pairs_that_touch_and_allocates_nothing()
     {
         Physics.SetContactLayers(Shots, Targets | Layer.Default);
         Physics.SetContactLayers(Targets, Shots);

@@ -3,7 +3,7 @@ namespace Kestrova.Engine.Tests;
 public sealed class QueryTests : PhysicsFixture
 {
     [Fact]
-    public void ARayStrikesTheNearestOnItsLayersPastWhatItStartsIn()
+    public void A_ray_strikes_the_nearest_on_its_layers_past_what_it_starts_in()
     {
         Put("around", Vector3.Zero, Ball(3), Targets);
         Put("masked", new(0, 0, 5), Ball(), Shots);
@@ -21,7 +21,7 @@ public sealed class QueryTests : PhysicsFixture
     }
 
     [Fact]
-    public void ASlantedRayFindsItsPointOnAVastFlatGround()
+    public void A_slanted_ray_finds_its_point_on_a_vast_flat_ground()
     {
         Put("ground", Vector3.Zero, new BoxCollider { size = new(2000, 0, 2000) });
         Assert.True(Physics.CastRay(new(new(0, 90, -10), new(20, -90, 70)), out var hit, 300));
@@ -29,7 +29,7 @@ public sealed class QueryTests : PhysicsFixture
     }
 
     [Fact]
-    public void AWideSphereCastFromBelowFindsTheNearestInThePlane()
+    public void A_wide_sphere_cast_from_below_finds_the_nearest_in_the_plane()
     {
         var dice = new RandomStream(5);
         var targets = Enumerable.Range(0, 30).Select(i => Put($"{i}", Somewhere(), new CapsuleCollider { radius = 2, height = 8 }, Targets)).ToArray();
@@ -45,7 +45,7 @@ public sealed class QueryTests : PhysicsFixture
     }
 
     [Fact]
-    public void AnOverlapSurvivesNestedQueriesAndSkipsWhatWentOff()
+    public void An_overlap_survives_nested_queries_and_skips_what_went_off()
     {
         var row = Enumerable.Range(0, 12).Select(x => Put($"{x}", new(x * 2, 0, 0), Ball(), Targets)).ToArray();
         foreach (var found in Physics.OverlapSphere(new(4, 0, 0), 3.6f, Targets))

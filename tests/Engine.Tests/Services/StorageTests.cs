@@ -7,7 +7,7 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => m_Host.Dispose();
 
     [Fact]
-    public void AFileIsFlushedBeforeItTakesTheOldOnesPlace()
+    public void A_file_is_flushed_before_it_takes_the_old_ones_place()
     {
         m_Host.Files.WriteAtomically(Path.Combine(m_Host.DataFolder, "new", "a"), [1, 2]);
 
@@ -16,7 +16,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void TheDeviceIdIsHandedOutOnlyOnceItIsStored()
+    public void The_device_id_is_handed_out_only_once_it_is_stored()
     {
         var device = new DesktopDevice(m_Host.Files, m_Host.DataFolder);
         m_Host.Files.Fails = _ => true;
@@ -28,7 +28,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void ValuesOutlastARunAndADamagedFileReadsAsEmpty()
+    public void Values_outlast_a_run_and_a_damaged_file_reads_as_empty()
     {
         File.WriteAllText(Path.Combine(m_Host.DataFolder, "values.json"), "{\"day\":");
         var store = Services.Get<IKeyValueStore>();
@@ -48,7 +48,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("/bin/sh", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData("", false)]
-    public void OnlyWebPagesAreOpened(string address, bool opens)
+    public void Only_web_pages_are_opened(string address, bool opens)
     {
         Assert.Equal(opens, Services.Get<UrlOpener>().Open(address));
         Assert.Equal(opens ? 1 : 0, m_Host.Browser.Pages.Count);

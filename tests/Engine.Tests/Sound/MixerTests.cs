@@ -20,4 +20,19 @@ public class MixerTests
         music.Owner.Active = false;
         Assert.Empty(Mixer.Current.Voices);
     }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.5f, 0)]
+    public void Switching_off_lets_a_sound_ring_out_but_not_begin(float delay, int voices)
+    {
+        using var host = new HeadlessHost();
+        var source = host.Spawn(new SoundSource { clip = new(1, 1, () => []) });
+        source.Play(delay);
+        host.Run(0.1f);
+
+        source.Owner.Active = false;
+
+        Assert.Equal(voices, Mixer.Current.Voices.Count);
+    }
 }

@@ -1,4 +1,4 @@
-namespace Kestrova.Engine.Tests.Widgets;
+namespace Kestrova.Engine.Tests;
 
 public class DrawingTests : WidgetBench
 {
@@ -10,7 +10,7 @@ public class DrawingTests : WidgetBench
     [InlineData("<color=#FF0000>a</color><color=\"#00ff00\">b</color>", false, "ab")]
     [InlineData("1<2 <b>", false, "1<2<b>")]
     [InlineData("</color>", true, "</color>")]
-    public void TextBreaksIntoLinesAndHidesOnlyColourTags(string text, bool literal, string lines)
+    public void Text_breaks_into_lines_and_hides_only_colour_tags(string text, bool literal, string lines)
     {
         Place("Label", 100, 100).Add(new Text { text = text, size = 20, literal = literal });
 
@@ -20,7 +20,7 @@ public class DrawingTests : WidgetBench
     }
 
     [Fact]
-    public void TagsNestAndFadeWithTheirGroups()
+    public void Tags_nest_and_fade_with_their_groups()
     {
         Root.Add(new WidgetGroup { alpha = 0.5f });
         var label = Place("Label", 400, 100).Add(new Text { text = "<color=#FF0000>a<color=#0000FF>b</color>c</color>d" });
@@ -31,7 +31,7 @@ public class DrawingTests : WidgetBench
     }
 
     [Fact]
-    public void TextShrinksToItsLeastSizeAndThenOverflows()
+    public void Text_shrinks_to_its_least_size_and_then_overflows()
     {
         var label = Place("Label", 100, 40).Add(new Text { text = "abcdefgh", size = 40, minSize = 20, shrinkToFit = true });
         Assert.InRange(label.ShownSize, 23, 25);
@@ -50,7 +50,7 @@ public class DrawingTests : WidgetBench
     [InlineData(Fill.FromTop, 2, 1)]
     [InlineData(Fill.Clockwise, 0.375f, 0.375f)]
     [InlineData(Fill.Anticlockwise, 0, 0)]
-    public void AFilledImageCoversItsShareOfTheBox(Fill fill, float amount, float share)
+    public void A_filled_image_covers_its_share_of_the_box(Fill fill, float amount, float share)
     {
         var sprite = new Sprite(40, 40, () => []) { Border = new(10) };
         Place("Bar", 200, 100).Add(new Image { sprite = sprite, fill = fill, fillAmount = amount });
@@ -61,7 +61,7 @@ public class DrawingTests : WidgetBench
     }
 
     [Fact]
-    public void SlicingKeepsCornersAtTheirSize()
+    public void Slicing_keeps_corners_at_their_size()
     {
         Place("Panel", 200, 100).Add(new Image { sprite = new(40, 40, () => []) { Border = new(4, 8, 12, 16) } });
 
@@ -72,7 +72,7 @@ public class DrawingTests : WidgetBench
     }
 
     [Fact]
-    public void ParticlesAndCameraViewsTakeTheirTurnAmongTheWidgets()
+    public void Particles_and_camera_views_take_their_turn_among_the_widgets()
     {
         Place("Back", 10, 10).Add(new Image { color = Color.Red });
         var sparks = Place("Sparks", 10, 10).Add(new Particles { burst = 1, local = true, size = new(30), color = Color.Green });
@@ -89,7 +89,7 @@ public class DrawingTests : WidgetBench
     }
 
     [Fact]
-    public void ALongListDrawsOnlyWhatIsInViewAndAFrameAllocatesNothing()
+    public void A_long_list_draws_only_what_is_in_view_and_a_frame_allocates_nothing()
     {
         List(200);
         Place("Label", 300, 60).Add(new Text { text = "Score <color=#FF0000>12</color>", shrinkToFit = true });

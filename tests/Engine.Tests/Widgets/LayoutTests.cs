@@ -1,9 +1,9 @@
-namespace Kestrova.Engine.Tests.Widgets;
+namespace Kestrova.Engine.Tests;
 
 public class LayoutTests : WidgetBench
 {
     [Fact]
-    public void ABoxFollowsItsAnchorsAndScalesAndTurnsAboutItsPivot()
+    public void A_box_follows_its_anchors_and_scales_and_turns_about_its_pivot()
     {
         var bar = new SceneObject("Bar", Root).Add(new Box { anchorMin = Vector2.UnitY, anchorMax = Vector2.One, pivot = Vector2.UnitY });
         (bar.position, bar.size) = (new(40, -20), new(-80, 100));
@@ -17,7 +17,7 @@ public class LayoutTests : WidgetBench
     }
 
     [Fact]
-    public void NestedStacksFitTheirTextInOnePassAndSkipWhatIsOffOrDoomed()
+    public void Nested_stacks_fit_their_text_in_one_pass_and_skip_what_is_off_or_doomed()
     {
         var outer = Place("Outer", 120, 0);
         outer.Add(new StackLayout { spacing = 10, padding = new(10), stretchAcross = true });
@@ -38,7 +38,7 @@ public class LayoutTests : WidgetBench
     }
 
     [Fact]
-    public void AGridWrapsAtItsWidth()
+    public void A_grid_wraps_at_its_width()
     {
         var grid = Place("Grid", 320, 0);
         grid.Add(new GridLayout { cellSize = new(100, 50), spacing = new(10) });
@@ -52,7 +52,7 @@ public class LayoutTests : WidgetBench
     }
 
     [Fact]
-    public void APinStandsOverItsPointAndGoesWhenThatIsBehindTheCamera()
+    public void A_pin_stands_over_its_point_and_goes_when_that_is_behind_the_camera()
     {
         var camera = Host.Spawn(new Camera { fieldOfView = 90 });
         var button = Place("Pin", 100, 100).Add<Button>();

@@ -1,4 +1,4 @@
-namespace Kestrova.Engine.Tests.Widgets;
+namespace Kestrova.Engine.Tests;
 
 public class PointerTests : WidgetBench
 {
@@ -13,7 +13,7 @@ public class PointerTests : WidgetBench
 
     [Theory]
     [MemberData(nameof(Obstacles))]
-    public void ThePointerAndTheKeyPressAButtonOnlyWhereThePlayerCould(string obstacle, bool works)
+    public void The_pointer_and_the_key_press_a_button_only_where_the_player_could(string obstacle, bool works)
     {
         var holder = Place("Holder", 10, 10);
         var button = Counting(Place("Go", 200, 100, holder));
@@ -42,7 +42,7 @@ public class PointerTests : WidgetBench
     }
 
     [Fact]
-    public void APressOnAButtonIsNoFingerAndIsTakenBackByLeavingIt()
+    public void A_press_on_a_button_is_no_finger_and_is_taken_back_by_leaving_it()
     {
         Counting(Place("Go", 200, 100));
         var fingers = 0;
@@ -56,7 +56,7 @@ public class PointerTests : WidgetBench
     }
 
     [Fact]
-    public void ACopyCallsItsOwnTargetsAndKeepsBindingsButNotListeners()
+    public void A_copy_calls_its_own_targets_and_keeps_bindings_but_not_listeners()
     {
         var outside = new SceneObject("Outside");
         var template = new SceneObject("Dialog");
@@ -75,7 +75,7 @@ public class PointerTests : WidgetBench
     }
 
     [Fact]
-    public void ASliderFollowsThePointerWithinItsLimitsAndAToggleFlips()
+    public void A_slider_follows_the_pointer_within_its_limits_and_a_toggle_flips()
     {
         var track = Place("Volume", 400, 40);
         var fill = new SceneObject("Fill", track).Add(Box.Filling());
@@ -95,18 +95,16 @@ public class PointerTests : WidgetBench
     }
 
     [Fact]
-    public void DraggingAListScrollsItInsteadOfClickingAndGlidesToItsEnd()
+    public void Dragging_a_list_scrolls_it_instead_of_clicking_and_glides_to_its_end()
     {
         var list = List(8);
         foreach (var row in list.content.Owner.Children)
             row.Get<Button>().Clicked += () => m_Clicks++;
-        var position = 1f;
-        list.Scrolled += value => position = value;
 
         Host.Drag(Centre, Centre + new Vector2(0, 200), frames: 8);
         Assert.InRange(list.Offset, 200, 250);
         Host.Run(2);
-        Assert.Equal((400, 0, 0), (list.Offset, position, m_Clicks));
+        Assert.Equal((400, 0, 0), (list.Offset, list.Position, m_Clicks));
 
         Host.TurnWheel(Centre, 1);
         Host.Run(2);

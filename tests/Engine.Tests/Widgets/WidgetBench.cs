@@ -1,4 +1,4 @@
-namespace Kestrova.Engine.Tests.Widgets;
+namespace Kestrova.Engine.Tests;
 
 /// <summary>A world with one canvas, and short ways to put boxes on it.</summary>
 public abstract class WidgetBench : IDisposable

@@ -25,9 +25,6 @@ internal sealed class Channel(Func<Vector4> read, Action<Vector4> write, Channel
     public static Channel MaterialColor(Renderer renderer, string property) =>
         new(() => renderer.GetColor(property).ToVector(), v => renderer.SetColor(property, Color.From(v)));
 
-    public static Channel MaterialFloat(Renderer renderer, string property) =>
-        new(() => new(renderer.GetFloat(property)), v => renderer.SetFloat(property, v.X));
-
     public static Channel? Member(Component component, string name) => MemberAccess.Of(component.GetType(), name) is { } access
         ? new(() => access.Read(component), v => access.Write(component, v), access.IsFlag ? Kind.Flag : Kind.Numbers)
         : null;

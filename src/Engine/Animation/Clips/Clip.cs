@@ -66,9 +66,6 @@ public sealed class Clip(float length) : Asset
     public Clip MaterialColor(string path, string property, params ClipKey[] keys) =>
         Track(path, property, target => target.Find<Renderer>() is { } renderer ? Channel.MaterialColor(renderer, property) : null, keys);
 
-    public Clip MaterialFloat(string path, string property, params ClipKey[] keys) =>
-        Track(path, property, target => target.Find<Renderer>() is { } renderer ? Channel.MaterialFloat(renderer, property) : null, keys);
-
     /// <summary>Calls the operation of that name on the components of the animator's object, or of the one at the path.</summary>
     public Clip Call(float time, string operation, object? argument = null, string path = "")
     {

@@ -36,16 +36,11 @@ public sealed class PathTween : Component
         tween.m_Spline.Measure();
         (tween.m_Seconds, tween.m_Ease, tween.m_FacesAlong) = (seconds, ease, faceAlong);
         (tween.m_Completion, tween.m_OnComplete, tween.m_IsSet) = (completion, onComplete, true);
+        tween.m_StartTime = World.Current.Clock.Game;
         tween.Enabled = true;
     }
 
-    /// <summary>Drops every tween of the object where it is, without completing any.</summary>
-    public static void StopAll(SceneObject target)
-    {
-        for (var i = 0; i < target.Components.Count; i++)
-            (target.Components[i] as PathTween)?.Stop();
-    }
-
+    // A flight that was ordered while the object was off begins when it is switched on.
     protected override void OnEnable() => m_StartTime = World.Current.Clock.Game;
 
     protected override void OnDisable() => Stop();

@@ -52,7 +52,7 @@ public sealed class WebCall : Wait
     /// <summary>Fails it now, unless it is done already.</summary>
     public void Abandon() => GiveUp("The request was abandoned.");
 
-    protected internal override bool IsOver(double gameTimeAtStart, double realTimeAtStart) => IsDone;
+    internal override bool IsOver(double startTime) => IsDone;
 
     private void GiveUp(string reason)
     {

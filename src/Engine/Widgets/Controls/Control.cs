@@ -8,12 +8,8 @@ public abstract class Control : Component, IPointerTarget
     /// <summary>While this is off the control looks disabled and ignores the player, but still catches the pointer.</summary>
     public bool interactable = true;
 
-    /// <summary>The image, on this object or a child, that lights up and swaps its sprite; by default the one on this object.</summary>
+    /// <summary>The image, on this object or a child, that lights up under the pointer; by default the one on this object.</summary>
     public Image? face;
-
-    public Sprite? hoverSprite;
-    public Sprite? pressedSprite;
-    public Sprite? disabledSprite;
 
     /// <summary>How much of the face is added to itself under the pointer.</summary>
     public float hoverGlow = 0.25f;
@@ -21,7 +17,6 @@ public abstract class Control : Component, IPointerTarget
     public float pressedScale = 0.96f;
     public Color pressedTint = new(0.8f, 0.8f, 0.8f);
     public Color disabledTint = new(0.55f, 0.55f, 0.6f, 0.6f);
-    public SoundClip? sound;
 
     private float m_Hover;
     private float m_Press;
@@ -69,7 +64,6 @@ public abstract class Control : Component, IPointerTarget
 
     internal float Scale => Maths.Lerp(1, pressedScale, m_Press);
     internal float Glow => hoverGlow * m_Hover;
-    internal Sprite? FaceSprite => !interactable ? disabledSprite : m_Press > 0 ? pressedSprite : m_Hover > 0 ? hoverSprite : null;
 
     /// <summary>The player has clicked it.</summary>
     internal abstract void Activate();

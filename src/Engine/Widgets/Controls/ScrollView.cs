@@ -22,10 +22,6 @@ public sealed class ScrollView : Clipper, IPointerDownHandler, IDragHandler, IWh
     private float m_Speed;
     private float m_Dragged;
     private bool m_IsHeld;
-    private float m_NoticedPosition = float.NaN;
-
-    /// <summary>Raised with the new <see cref="Position"/>.</summary>
-    public event Action<float>? Scrolled;
 
     /// <summary>How far the content has moved from its top or left end.</summary>
     public float Offset
@@ -79,18 +75,12 @@ public sealed class ScrollView : Clipper, IPointerDownHandler, IDragHandler, IWh
         content.size[Along] = length;
         content.position[Along] = m_Offset * Direction;
 
-        var position = Position;
         if (scrollbar is not null)
         {
             scrollbar.Owner.Active = CanScroll;
             scrollbar.HandleLength = CanScroll ? MathF.Max(ShortestHandle, 1 - Range / length) : 1;
-            scrollbar.Value = position;
+            scrollbar.Value = Position;
         }
-
-        var hasMoved = position != m_NoticedPosition && !float.IsNaN(m_NoticedPosition);
-        m_NoticedPosition = position;
-        if (hasMoved)
-            Scrolled?.Invoke(position);
     }
 
     protected override void OnWake() => scrollbar?.Changed += FollowScrollbar;

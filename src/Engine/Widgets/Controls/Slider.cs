@@ -6,7 +6,6 @@ public class Slider : Control, IPointerDownHandler, IDragHandler
     public float minValue;
     public float maxValue = 1;
     public float startValue;
-    public bool wholeNumbers;
     public Axis axis;
 
     /// <summary>Its upper anchor follows the value.</summary>
@@ -70,8 +69,6 @@ public class Slider : Control, IPointerDownHandler, IDragHandler
         }
     }
 
-    public void RemoveListeners() => Changed = null;
-
     void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => Follow(pointer.Position);
 
     void IDragHandler.OnDrag(PointerEvent pointer) => Follow(pointer.Position);
@@ -83,7 +80,7 @@ public class Slider : Control, IPointerDownHandler, IDragHandler
     protected override void OnWake() => SetSilently(Value);
 
     private float Limited(float value) =>
-        float.IsNaN(value) ? minValue : Maths.Clamp(wholeNumbers ? MathF.Round(value) : value, minValue, maxValue);
+        float.IsNaN(value) ? minValue : Maths.Clamp(value, minValue, maxValue);
 
     private void Follow(Vector2 point)
     {

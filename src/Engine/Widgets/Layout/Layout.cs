@@ -27,9 +27,6 @@ public abstract class Layout : Component
     private protected List<Box> Members { get; } = [];
     private protected Vector2 Room => Placement.SizeOf(Owner) - padding.Total;
 
-    /// <summary>Lays out this object and all under it without waiting for the frame's end.</summary>
-    public void LayOutNow() => LayoutPass.Run(Owner);
-
     internal void SizeChildren()
     {
         Members.Clear();

@@ -36,25 +36,24 @@ public sealed class Image : Widget
         if (control is not { IsRunning: true } || control.Face != this)
             control = null;
 
-        var shown = control?.FaceSprite ?? sprite;
-        Draw(brush with { IsAdditive = additive }, shown, area, ink ?? color);
+        Draw(brush with { IsAdditive = additive }, area, ink ?? color);
         if (ink is null && control is { Glow: > 0 })
-            Draw(brush with { IsAdditive = true }, shown, area, color.WithAlpha(color.A * control.Glow));
+            Draw(brush with { IsAdditive = true }, area, color.WithAlpha(color.A * control.Glow));
     }
 
-    private void Draw(in Brush brush, Sprite? shown, Rect area, Color tint)
+    private void Draw(in Brush brush, Rect area, Color tint)
     {
-        if (keepAspect && shown is not null)
+        if (keepAspect && sprite is not null)
         {
-            var half = new Vector2(shown.Width, shown.Height) * MathF.Min(area.Width / shown.Width, area.Height / shown.Height) / 2;
+            var half = new Vector2(sprite.Width, sprite.Height) * MathF.Min(area.Width / sprite.Width, area.Height / sprite.Height) / 2;
             area = Rect.Between(area.Center - half, area.Center + half);
         }
 
         var amount = Maths.Clamp01(fillAmount);
         if (fill is Fill.Clockwise or Fill.Anticlockwise && amount < 1)
-            DrawSweep(brush, shown, area, tint, amount);
+            DrawSweep(brush, area, tint, amount);
         else
-            DrawSlices(brush, shown, area, tint, FilledPart(area, amount));
+            DrawSlices(brush, area, tint, FilledPart(area, amount));
     }
 
     private Rect FilledPart(Rect area, float amount) => fill switch
@@ -66,10 +65,10 @@ public sealed class Image : Widget
         _ => area,
     };
 
-    private void DrawSlices(in Brush brush, Sprite? shown, Rect area, Color tint, Rect visible)
+    private void DrawSlices(in Brush brush, Rect area, Color tint, Rect visible)
     {
-        var border = shown?.Border ?? default;
-        var pixels = shown is null ? Vector2.One : new(shown.Width, shown.Height);
+        var border = sprite?.Border ?? default;
+        var pixels = sprite is null ? Vector2.One : new(sprite.Width, sprite.Height);
         Vector2 low = new(border.X, border.W), high = new(border.Z, border.Y);
 
         // Corners keep their shape in a box that is too small for them.
@@ -88,18 +87,18 @@ public sealed class Image : Widget
             Vector2 from = new(shares[x].X, shares[y].Y), to = new(shares[x + 1].X, shares[y + 1].Y);
             var uvMin = Uv(Vector2.Lerp(from, to, (part.Min - slice.Min) / slice.Size));
             var uvMax = Uv(Vector2.Lerp(from, to, (part.Max - slice.Min) / slice.Size));
-            brush.Patch(shown, part, uvMin, uvMax, tint);
+            brush.Patch(sprite, part, uvMin, uvMax, tint);
         }
     }
 
     // One wedge for each eighth of a turn, so that every wedge ends on a single side of the rectangle.
-    private void DrawSweep(in Brush brush, Sprite? shown, Rect area, Color tint, float amount)
+    private void DrawSweep(in Brush brush, Rect area, Color tint, float amount)
     {
         var centre = new DrawCorner(area.Center, new(0.5f));
         for (var eighth = 0; eighth < amount * 8; eighth++)
         {
             var end = Rim(area, MathF.Min((eighth + 1) / 8f, amount));
-            brush.Quad(shown, tint, centre, Rim(area, eighth / 8f), end, end);
+            brush.Quad(sprite, tint, centre, Rim(area, eighth / 8f), end, end);
         }
     }
 

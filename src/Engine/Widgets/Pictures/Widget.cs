@@ -13,14 +13,10 @@ public abstract class Widget : Component
     private float m_FadeStart;
     private float m_FadeSeconds;
 
-    /// <summary>Multiplies the colour's alpha; setting it ends a fade.</summary>
-    public float Opacity
-    {
-        get => m_FadeSeconds > 0 ? Maths.Lerp(m_FadeFrom, m_FadeTo, (Clock.RealTime - m_FadeStart) / m_FadeSeconds) : m_FadeTo;
-        set => (m_FadeTo, m_FadeSeconds) = (value, 0);
-    }
+    /// <summary>Multiplies the colour's alpha.</summary>
+    internal float Opacity => m_FadeSeconds > 0 ? Maths.Lerp(m_FadeFrom, m_FadeTo, (Clock.RealTime - m_FadeStart) / m_FadeSeconds) : m_FadeTo;
 
-    /// <summary>Takes <see cref="Opacity"/> to a value over some seconds of real time.</summary>
+    /// <summary>Takes its opacity to a value over some seconds of real time.</summary>
     public void FadeTo(float opacity, float seconds) =>
         (m_FadeFrom, m_FadeTo, m_FadeStart, m_FadeSeconds) = (Opacity, opacity, Clock.RealTime, seconds);
 

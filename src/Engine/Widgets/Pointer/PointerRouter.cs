@@ -5,8 +5,6 @@ internal sealed class PointerRouter
 {
     private const float DragThreshold = 16;
 
-    // Belongs to no scene, so that the click which leaves a scene is still heard.
-    private readonly SoundSource m_Speaker = new SceneObject("Clicks").Add<SoundSource>();
     private Control? m_Pressed;
     private IPointerUpHandler? m_Up;
     private IDragHandler? m_Drag;
@@ -84,7 +82,7 @@ internal sealed class PointerRouter
         if (drag is Component { IsRunning: true })
             drag.OnDragEnd(Now);
         if (pressed is { IsUsable: true } && pressed == under)
-            Activate(pressed);
+            pressed.Activate();
     }
 
     private void PressByKey()
@@ -93,16 +91,9 @@ internal sealed class PointerRouter
         {
             if (control is Button button && Controls.WasPressed(button.key) && button.IsUsable && button.ReachablePoint is not null)
             {
-                Activate(button);
+                button.Activate();
                 return;
             }
         }
-    }
-
-    private void Activate(Control control)
-    {
-        if (control.sound is not null)
-            Mixer.Current.Start(m_Speaker, control.sound, 1, 0, isOneShot: true);
-        control.Activate();
     }
 }

@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>Every state, track and event of an animator leads somewhere, and so does every health band of a boss.</summary>
 public sealed class AnimationsResolve : IContentRule

@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>Every file loads, every entry and scene builds, and every mission has its scene.</summary>
 public sealed class EverythingBuilds : IContentRule

@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>Every item, skill, plane, country, mission, objective and line of the story fits the box that shows it, in every language.</summary>
 public sealed class FilledTextsFit : IContentRule

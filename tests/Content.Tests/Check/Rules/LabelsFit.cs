@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>Every fixed label of every scene fits its box in every language, also one that a player seldom gets to see.</summary>
 public sealed class LabelsFit : IContentRule

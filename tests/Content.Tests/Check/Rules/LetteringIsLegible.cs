@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>No label starts, or may shrink, below the smallest size that can be read.</summary>
 public sealed class LetteringIsLegible : IContentRule

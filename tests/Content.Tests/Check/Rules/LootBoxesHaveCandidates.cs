@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>Whichever kind of item a loot box may draw, the catalogue has one within its grades.</summary>
 public sealed class LootBoxesHaveCandidates : IContentRule

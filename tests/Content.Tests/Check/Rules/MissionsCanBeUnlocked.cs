@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>On every difficulty the missions before one hold the medals that it needs, and an open marker's mission can be started.</summary>
 public sealed class MissionsCanBeUnlocked : IContentRule

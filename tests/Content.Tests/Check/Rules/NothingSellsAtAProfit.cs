@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>The merchant pays no more for a part or a gem than he asks, or coins would be endless.</summary>
 public sealed class NothingSellsAtAProfit : IContentRule

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>A field that is not declared optional holds something, and no field holds what a builder has destroyed.</summary>
 public sealed class ReferencesAreSet : IContentRule

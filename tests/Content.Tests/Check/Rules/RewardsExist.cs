@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>Whatever gives a part or a gem by its index names one of the catalogue; index 0 stands for none.</summary>
 public sealed class RewardsExist : IContentRule

@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>Each language has every key that the game looks up, once, and no other.</summary>
 public sealed class TranslationsAreComplete : IContentRule

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>A translation has its key's placeholders, colour tags and line breaks, and no stray brace or title separator.</summary>
 public sealed partial class TranslationsKeepMarkup : IContentRule

@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>Shows the story, and every mission's name, objectives and boss. Each step yields the object that then shows one.</summary>
 internal static class CampaignExhibits

@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>Has the hangar's own code show every entry of the catalogues. Each step yields the object that then shows one.</summary>
 internal static class HangarExhibits

@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>A supported language with its file, read.</summary>
 internal sealed record Language(LanguageDefinition Definition, LocalizationItem[] Items)

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Kestrova.Content.Tests.Check;
+namespace Kestrova.Content.Tests;
 
 /// <summary>Gathers the keys that the game looks up: from its table of texts, from its code and from the content.</summary>
 internal static class TextKeys
