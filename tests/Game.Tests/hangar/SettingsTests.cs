@@ -58,6 +58,35 @@ public sealed class SettingsTests : HangarVisit
     }
 
     [Fact]
+    public void A_country_beyond_the_list_costs_neither_the_ranking_fee_nor_a_match_against_rivals()
+    {
+        Profile.country = 9999;
+
+        // No server answers, so the fee must come back.
+        Click("Ranking", "Submit", "Confirm");
+        Host.Run(1);
+        Assert.Equal(5000, Profile.currency);
+
+        Host.StartQuietMatch(pvp: 0);
+        Host.Finish(won: true);
+    }
+
+    [Fact]
+    public void The_pilot_card_and_the_name_tag_follow_the_profile_however_often_they_are_shown()
+    {
+        Click("Pilot", "Close");
+        Win(1, medalsEach: 2);
+        Profile.SetHighestScore(4200);
+        Click("Pilot");
+
+        var card = Shown<CharacterInfo>();
+        Assert.Equal(["Highest Score : 4200", "Total Medal : 2"], card.keyValueParent.FindAllInChildren<Text>().Select(row => row.text));
+        Assert.EndsWith("Player Score</color> : 1342\r\n", card.profileText.text);
+        Click("Close");
+        Assert.Equal("LV 1. Spaceship", Shown<FlagName>().m_LevelNameText.text);
+    }
+
+    [Fact]
     public void In_a_match_the_volume_changes_but_nothing_is_saved_or_reloaded()
     {
         Host.StartMission();

@@ -85,7 +85,7 @@ public partial class GameManager
             missionLevel = GameSettings.instance.map.missionLevel,
             userType = 0,
             userLevel = profile.GetPlayerLevel(),
-            countryCd = CountryLibrary.instance.GetCountryForIndex(profile.country).numeric,
+            countryCd = CountryLibrary.instance.GetCountryOrUnknown(profile.country).numeric,
         };
 
         for (var i = 0; i < maxSamples; i++)

@@ -34,7 +34,7 @@ public sealed class NetUsRecord
         return new()
         {
             userId = profile.currentUserId,
-            countryCd = CountryLibrary.s_Instance.GetCountryForIndex(profile.country).numeric,
+            countryCd = CountryLibrary.s_Instance.GetCountryOrUnknown(profile.country).numeric,
             userLevel = profile.GetPlayerLevel(),
             userType = LocalPlayer,
             userScore = profile.GetSpecScore(),

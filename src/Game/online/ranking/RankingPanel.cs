@@ -50,7 +50,7 @@ public sealed partial class RankingPanel : RankingClient
     private (string, string)[] SetUserInfo()
     {
         (globalCurrentUserId, globalJoinedUserId) = (Profile.currentUserId, Profile.joinedUserId);
-        (defaultCountryCd, defaultScore) = (CountryLibrary.s_Instance.GetCountryForIndex(Profile.country).numeric, Profile.GetSpecScore());
+        (defaultCountryCd, defaultScore) = (CountryLibrary.s_Instance.GetCountryOrUnknown(Profile.country).numeric, Profile.GetSpecScore());
         return
         [
             ("currentUserId", globalCurrentUserId),
