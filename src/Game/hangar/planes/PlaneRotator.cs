@@ -92,6 +92,16 @@ public class PlaneRotator : Singleton<PlaneRotator>
 
     public void SetYRotation(float y) => Owner.EulerAngles = Owner.EulerAngles.WithY(y);
 
+    /// <summary>Always at one yaw, or the view would breathe as the plane turns.</summary>
+    public Bounds Measure(PlaneDisplay display)
+    {
+        var rotation = Owner.LocalRotation;
+        SetYRotation(180);
+        var bounds = display.GetPlaneBounds();
+        Owner.LocalRotation = rotation;
+        return bounds;
+    }
+
     protected override void OnWake()
     {
         base.OnWake();
@@ -135,12 +145,7 @@ public class PlaneRotator : Singleton<PlaneRotator>
 
     private void ResizeCamera(Camera camera, PlaneDisplay display)
     {
-        // Always measured at one yaw, or the view would breathe as the plane turns.
-        var rotation = Owner.LocalRotation;
-        SetYRotation(180);
-        var bounds = display.GetPlaneBounds();
-        Owner.LocalRotation = rotation;
-
+        var bounds = Measure(display);
         var width = new Vector2(bounds.Size.X, bounds.Size.Z).Length() / camera.Aspect;
         var height = (camera.Owner.Rotation * Vector3.Up * bounds.Size.Y).AsVector2().Length();
         var size = MathF.Max(width, height) * 0.5f + m_CameraSizePadding;
