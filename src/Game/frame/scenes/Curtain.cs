@@ -14,11 +14,11 @@ internal static class Curtain
         return false;
     }
 
-    /// <summary>Reveals a new scene over one second of real time.</summary>
-    public static void Open(Action? opened = null)
+    /// <summary>Reveals a new scene over some seconds of real time.</summary>
+    public static void Open(Action? opened = null, float seconds = 1)
     {
         if (LoadingModal.s_Instance.Exists)
-            LoadingModal.s_Instance.fader.StartFade(Fade.Out, 1, opened, true);
+            LoadingModal.s_Instance.fader.StartFade(Fade.Out, seconds, opened);
         else
             opened?.Invoke();
     }

@@ -109,8 +109,7 @@ public class BuyModal : Modal
 
     private void Offer(string question, string itemName, Action? confirm)
     {
-        m_Description?.text = $"{question}\r\n{itemName}";
-        m_Description?.LocalizedTextExt();
+        m_Description?.SetLocalized($"{question}\r\n{itemName}");
         m_Cost?.text = $"{m_CurrentCost}";
         BuyAction = confirm;
     }

@@ -48,8 +48,7 @@ public class OpenItemModal : Modal
     {
         m_SuccessTitle.Active = m_OpenParticle.Active = m_OpenPartcileExp.Active = success;
         m_FailedTitle.Active = !success;
-        m_ItemTitle.text = title;
-        m_ItemTitle.LocalizedTextExt();
+        m_ItemTitle.SetLocalized(title);
         m_Description.LocalizedTextExt(success ? successMsg : failMsg);
     }
 }

@@ -1,7 +1,7 @@
 namespace Planes.UI;
 
 /// <summary>The equipment screen: the owned parts, one of which goes into the position chosen on the customise page.</summary>
-public class EquipSkinSelect : SkinSelect
+public class EquipSkinSelect : TabbedSkinSelect
 {
     private const float EffectSeconds = 0.5f;
 
@@ -44,8 +44,7 @@ public class EquipSkinSelect : SkinSelect
     public void ChangeCategory(PartsType partsType)
     {
         this.partsType = partsType;
-        UpdateCategoryInfo();
-        Rebuild();
+        ShowTab();
     }
 
     public void ShowEquipEffect(bool isEquip) => (isEquip ? equipEffect : unEquipEffect).PlayFor(EffectSeconds);
@@ -95,32 +94,20 @@ public class EquipSkinSelect : SkinSelect
             tab.Mark(tab.partsType == partsType);
     }
 
-    public override void ChangeItemInfo() => inventoryList.ChangeItemInfo();
-
     public override bool Filter(PartsType partsType) => this.partsType == PartsType.None || this.partsType == partsType;
 
     public override void RegenerateItems()
     {
-        Clear();
-        length = 0;
         RegenerateEquipItem();
-        inventoryList.GenerateItemSkin();
+        base.RegenerateItems();
     }
 
     protected override void OnEnable()
     {
-        m_TitleText.text = $"{STR.EQUIP.LocalizedText()} {Constant.EQUIP_POS.ElementAtOrDefault(Position)}".TrimEnd();
-        m_TitleText.LocalizedTextExt();
-        inventoryList = new PlayerPartsInventoryList(this);
+        m_TitleText.SetLocalized($"{STR.EQUIP.LocalizedText()} {Constant.EQUIP_POS.ElementAtOrDefault(Position)}".TrimEnd());
+        Install(new PlayerPartsInventoryList(this));
         base.OnEnable();
-        SelectFirstItem();
         SelectEquipItemLazy();
-    }
-
-    private void Rebuild()
-    {
-        RegenerateItems();
-        SelectFirstItem();
     }
 
     /// <summary>The record of the chosen position; null while none is chosen.</summary>

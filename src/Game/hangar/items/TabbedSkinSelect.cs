@@ -1,6 +1,6 @@
 namespace Planes.UI;
 
-/// <summary>An item list whose tabs choose a list strategy, and which always starts on its first cell.</summary>
+/// <summary>An item list with tabs that choose what it shows, which always starts on its first cell.</summary>
 public abstract class TabbedSkinSelect : SkinSelect
 {
     public override void ChangeItemInfo() => inventoryList.ChangeItemInfo();

@@ -15,7 +15,7 @@ public class CurrencyPanel : ProfileCounter
 
         var coins = $"{PlayerDataManager.instance.currency}";
         if (m_CurrencyText.text != "0" && m_CurrencyText.text != coins)
-            m_CurrencyEffect?.Get<ParticleSystemRestart>().Restart(EffectSeconds);
+            m_CurrencyEffect?.PlayFor(EffectSeconds);
         m_CurrencyText.text = coins;
     }
 

@@ -118,9 +118,7 @@ public class MainMenuUI : Singleton<MainMenuUI>
 
     protected override void OnFirstFrame()
     {
-        if (LoadingModal.s_Instance.Exists)
-            LoadingModal.s_Instance.fader.StartFade(Fade.Out, CurtainSeconds);
-
+        Curtain.Open(seconds: CurtainSeconds);
         if (s_ReturnPage == MenuPage.Lobby)
             ShowLobbyPanel();
         else if (s_ReturnPage == MenuPage.CustomizationPage)

@@ -20,19 +20,16 @@ public class StatusPanel : Component
     public void UpdateStatusPanel(int index)
     {
         ClearAttributes();
-        var plane = PlaneLibrary.instance.GetPlaneDataForIndex(index);
-        plane.SetLevel(Profile.GetPlayerLevel());
-        var parts = Profile.GetEquippedPartsList().ConvertAll(PlanePartsLibrary.instance.GetPartsForData);
-
+        var plane = PlaneStats.TypeAt(index);
         foreach (var type in plane.attrs.attAry.Select(line => line.type))
         {
             var stat = AttributeLibrary.instance.GetDefForType(type);
             if (stat.isHidden)
                 continue;
-            var value = plane.attrs.GetLvAttribute(type);
-            if (stat.attClass == AttributeClass.SummedUp)
-                value += parts.Sum(part => WithGem(part, type));
-            value += Profile.GetBonusAttributeVal(type, value);
+
+            var value = stat.attClass == AttributeClass.SummedUp
+                ? PlaneStats.Total(type, plane)
+                : PlaneStats.WithSkills(type, plane.attrs.GetLvAttribute(type));
             if (value > 0)
                 Show(type, stat, value);
         }
@@ -50,12 +47,6 @@ public class StatusPanel : Component
     // On every show, not only the first: parts, levels and skills change in the dialogs that hide this panel.
     protected override void OnEnable() => UpdateStatusPanel(Profile.selectedPlane);
 
-    private static float WithGem(PlanePartsDefinition part, AttributeType type)
-    {
-        var own = part.attrs.GetLvAttribute(type);
-        return own + own * part.gemSocket.attrs.GetLvAttribute(type) * 0.01f;
-    }
-
     private void Show(AttributeType type, AttributeDefinition stat, float value)
     {
         if (type is AttributeType.HealthPoint or AttributeType.EnergyPoint)
@@ -64,11 +55,8 @@ public class StatusPanel : Component
             return;
         }
 
-        var row = attributeRow.Copy(type is AttributeType.Defense or AttributeType.Evasion ? attributeRightParent : attributeLeftParent);
-        row.attributeValue.text = $"{Maths.RoundToInt(value)}";
-        row.attributeName.LocalizedTextExt(stat.name);
-        row.attributeName.color = stat.attributeColor;
-        row.attributeIcon.sprite = stat.attributeIcon;
+        var column = type is AttributeType.Defense or AttributeType.Evasion ? attributeRightParent : attributeLeftParent;
+        attributeRow.Copy(column).Show(stat, $"{Maths.RoundToInt(value)}");
     }
 
     private void ShowExperience()

@@ -23,11 +23,7 @@ public class CoinShopSkin : Component
 
     public void SetTitle(string title) => itemTitle.LocalizedTextExt(title);
 
-    public void SetDesc(string desc)
-    {
-        itemDesc.text = desc;
-        itemDesc.LocalizedTextExt();
-    }
+    public void SetDesc(string desc) => itemDesc.SetLocalized(desc);
 
     public void SetupLocalPirce(string localPrice) => currencyText.LocalizedTextExt(localPrice);
 

@@ -1,5 +1,6 @@
 namespace Planes.UI;
 
+/// <summary>What a day of the calendar can give.</summary>
 public enum DailyRewardType
 {
     Coin,

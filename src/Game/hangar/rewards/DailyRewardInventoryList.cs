@@ -40,13 +40,13 @@ public class DailyRewardInventoryList(DailyRewardSkinSelect calendar) : Inventor
         switch (reward.rewardType)
         {
             case DailyRewardType.Gem:
-                cell.SetupSkin(day, PartsGemLibrary.instance.GetGemForData(new(reward.itemIndex, reward.fromLevel)));
+                cell.SetupSkin(day, new GemData(reward.itemIndex, reward.fromLevel).Definition);
                 break;
             case DailyRewardType.Parts:
                 cell.SetupSkin(day, PlanePartsLibrary.instance.GetPartsForIndex(reward.itemIndex));
                 break;
             case DailyRewardType.RandomBox:
-                cell.SetupRandomSkin(day, ItemCategoryLibrary.instance.GetCategoryDefForType(RandomItemCategory.All), reward.LootBox);
+                cell.SetupRandomSkin(day, reward.LootBox.Definition, reward.LootBox);
                 break;
             default:
                 cell.SetupSkin(day, reward, reward.rewardType == DailyRewardType.Coin ? calendar.coinSprite : calendar.skillPointSprite);

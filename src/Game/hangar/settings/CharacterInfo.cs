@@ -13,11 +13,11 @@ public class CharacterInfo : Component
     public void SetupInfo()
     {
         var profile = PlayerDataManager.instance;
-        profileText.text = $"Country : {CountryLibrary.instance.GetCountryOrUnknown(profile.country).fullName}\r\n"
+        profileText.SetLocalized(
+            $"Country : {CountryLibrary.instance.GetCountryOrUnknown(profile.country).fullName}\r\n"
             + $"ID : {profile.currentUserId}\r\n"
             + $"Level : {profile.GetPlayerLevel()}\r\n"
-            + $"<color=#00FF00>Player Score</color> : {profile.GetSpecScore()}\r\n";
-        profileText.LocalizedTextExt();
+            + $"<color=#00FF00>Player Score</color> : {profile.GetSpecScore()}\r\n");
 
         keyValueParent.DestroyChildren();
         AddRow(STR.HIGH_SCORE, profile.highestScore);
@@ -26,10 +26,6 @@ public class CharacterInfo : Component
 
     protected override void OnEnable() => SetupInfo();
 
-    private void AddRow(string key, int value)
-    {
-        var label = keyValueText.Copy(keyValueParent).FindInChildren<Text>()!;
-        label.text = $"{key.LocalizedText()} : {value}";
-        label.LocalizedTextExt();
-    }
+    private void AddRow(string key, int value) =>
+        keyValueText.Copy(keyValueParent).FindInChildren<Text>()!.SetLocalized($"{key.LocalizedText()} : {value}");
 }

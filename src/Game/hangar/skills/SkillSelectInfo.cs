@@ -37,8 +37,7 @@ public class SkillSelectInfo : Component
     private void ShowLevel(int level, float requireModifier, string description)
     {
         skillLevelText.text = $"LV.{level} > {level + 1}";
-        skillDescText.text = description;
-        skillDescText.LocalizedTextExt();
+        skillDescText.SetLocalized(description);
         requireSkillPoint = Constant.CalSkillModifier(level, requireModifier) + 1;
         requireSkillPointText.text = $"{requireSkillPoint}";
     }

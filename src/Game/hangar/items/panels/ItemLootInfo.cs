@@ -25,10 +25,9 @@ public class ItemLootInfo : ItemSelectInfo
         itemTitleIcon.sprite = category.categoryIcon;
 
         var (kind, from, to) = (category.name.LocalizedText(), NameOf(randomData.fromGrade), NameOf(randomData.toGrade));
-        Write(itemGradeText, $"<color={HexOf(randomData.fromGrade)}>{from}~</color>\r\n<color={HexOf(randomData.toGrade)}>{to}</color>");
-        Write(itemTitle, $"{STR.UNKNOWN.LocalizedText()} {kind} {STR.LOOT_BOX.LocalizedText()}");
-        Write(
-            lootBoxDescription,
+        itemGradeText.SetLocalized($"<color={HexOf(randomData.fromGrade)}>{from}~</color>\r\n<color={HexOf(randomData.toGrade)}>{to}</color>");
+        itemTitle.SetLocalized($"{STR.UNKNOWN.LocalizedText()} {kind} {STR.LOOT_BOX.LocalizedText()}");
+        lootBoxDescription.SetLocalized(
             $"{STR.DESC.LocalizedText()}\n<color=#FFE160></color>"
             + $"<color=#9CFF00>{STR.ITEM_TYPE.LocalizedText()} : {kind}</color>\n"
             + $"<color=#00E4FF>{STR.ITEM_RARITY.LocalizedText()} : {from} ~ {to}</color>\n"

@@ -51,12 +51,6 @@ public class ItemSelectInfo : Component
 
     public virtual void ChangeGemItemInfo(PartsGemDefinition gemDef) => Clear();
 
-    protected static void Write(Text label, string text)
-    {
-        label.text = text;
-        label.LocalizedTextExt();
-    }
-
     /// <summary>Fills the panel for a part; the two functions print a stat's value and the percentage that the gem adds to it.</summary>
     protected void Describe(PlanePartsDefinition part, Func<AttributeType, float, string> printValue, Func<float, string> printBonus)
     {
@@ -86,7 +80,7 @@ public class ItemSelectInfo : Component
     private void ShowHeading(string title, ItemGrade grade, ItemCategoryDefinition category)
     {
         var definition = ItemGradeLibrary.instance.GetGradeForType(grade);
-        Write(itemTitle, title);
+        itemTitle.SetLocalized(title);
         itemTitleIcon.sprite = category.categoryIcon;
         itemGradeText.LocalizedTextExt(definition.name);
         itemGradeText.color = definition.gradeTextColor;
@@ -94,17 +88,11 @@ public class ItemSelectInfo : Component
 
     private void ShowEffect(string text, PartsGemDefinition? gem)
     {
-        Write(specialEffectText, text);
+        specialEffectText.SetLocalized(text);
         specialEffect.sprite = gem?.specialEffect;
         specialEffect.color = gem?.specialEffectColor ?? Color.Clear;
     }
 
-    private void AddRow(AttributeType type, string value)
-    {
-        var (row, stat) = (attributeRow.Copy(attributeParent), AttributeLibrary.instance.GetDefForType(type));
-        row.attributeName.LocalizedTextExt(stat.name);
-        row.attributeName.color = stat.attributeColor;
-        row.attributeIcon.sprite = stat.attributeIcon;
-        row.attributeValue.text = value;
-    }
+    private void AddRow(AttributeType type, string value) =>
+        attributeRow.Copy(attributeParent).Show(AttributeLibrary.instance.GetDefForType(type), value);
 }
