@@ -57,10 +57,17 @@ public sealed class CustomiseTests : HangarVisit
     }
 
     [Fact]
-    public void A_new_profile_shows_the_narrowest_experience_bar()
+    public void The_experience_bar_starts_at_its_narrowest_and_never_outgrows_its_track()
     {
-        Assert.Equal(40, Page.m_StatusPanel.m_ExpFillAmount.Owner.Get<Box>().ActualSize.X);
-        Assert.Equal("0/0", Page.m_StatusPanel.m_ExpText.text);
+        var status = Page.m_StatusPanel;
+        Assert.Equal((40, "0/0"), (WidthOf(status.m_ExpFillAmount), status.m_ExpText.text));
+
+        Profile.GainExp(1_000_000);
+        Click("Overview/Back", "Customise");
+
+        Assert.Equal(WidthOf(status.m_ExpFillBG), WidthOf(status.m_ExpFillAmount));
+
+        static float WidthOf(Image image) => image.Owner.Get<Box>().ActualSize.X;
     }
 
     [Fact]

@@ -71,5 +71,21 @@ public sealed class LootTests : HangarVisit
         Assert.Equal((1, 0), (Profile.GetNumberOfRandomInInventory(), Profile.GetNumberOfGemInInventory()));
     }
 
+    [Fact]
+    public void The_shop_describes_a_box_by_its_ranges_and_with_nothing_left_of_the_part_before_it()
+    {
+        Stock(s_Box, 1);
+        Click("Shop");
+        Assert.NotEmpty(Scenes.FindAll<AttributeRow>());
+
+        Click("Sell", "Boxes");
+        var description = Shown<ItemLootInfo>().lootBoxDescription;
+        Assert.Empty(Scenes.FindAll<AttributeRow>());
+        Assert.EndsWith($"Item Rarity : {"LARE".LocalizedText()} ~ {"UNIQUE".LocalizedText()}</color>\nItem Level : 3 ~ 5", description.text);
+
+        Click("Sides/Buy", "Weapons");
+        Assert.Empty(description.text);
+    }
+
     private void Stock(RandomData box, int count) => Profile.GetRandomInventory().AddRange(Enumerable.Repeat(box, count));
 }

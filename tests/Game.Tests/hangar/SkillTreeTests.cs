@@ -25,9 +25,13 @@ public sealed class SkillTreeTests : HangarVisit
 
         Click("Skills", "reinforced-hull", "LevelUp", "Tabs/Active", "ActiveTree/shield", "LevelUp");
         var bonus = Profile.GetBonusAttributeVal(AttributeType.HealthPoint, 0);
+        Host.Press(Key.Escape);
+        Click("Customise");
+        var promised = Shown<StatusPanel>().m_HealthPoint.text;
         Host.StartMission();
 
         Assert.True(bonus > 0 && Host.Plane.health.m_StartingHealth >= health + bonus);
+        Assert.EndsWith($"/{Host.Plane.health.m_StartingHealth:0}", promised);
         Assert.Equal(1, Assert.Single(Scenes.FindAll<ActiveSkillSkin>()).getIndex());
     }
 
