@@ -1,1 +1,3 @@
-return Kestrova.Desktop.Launcher.Run();
+using Kestrova.Desktop;
+
+return args is [ContentInspection.Switch, var folder] ? ContentInspection.Inspect(folder) : Launcher.Run();

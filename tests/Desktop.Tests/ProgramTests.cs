@@ -1,3 +1,5 @@
+using Kestrova.Content;
+
 namespace Kestrova.Desktop.Tests;
 
 /// <summary>Runs the real program, as a player starts it.</summary>
@@ -58,14 +60,22 @@ public sealed class ProgramTests : IDisposable
         ExpectComplaint(Path.Combine(m_Folder, "settings.json"), display: "");
     }
 
-    [SkippableFact]
-    public void Bad_content_is_named()
+    [SkippableTheory]
+    [InlineData("catalogues/broken.json", "{ \"name\": ", "expected well-formed JSON")]
+    [InlineData("missions/20/unseen.json", "{ \"position\": [1, 2] }", "$.position: expected three numbers")]
+    public void Bad_content_stops_the_start_even_if_the_title_has_no_use_for_it(string file, string text, string expectation)
     {
         using var display = new VirtualDisplay();
-        var content = Directory.CreateDirectory(Path.Combine(m_Folder, "content", "catalogues"));
-        File.WriteAllText(Path.Combine(content.FullName, "broken.json"), "{ \"name\": ");
-        File.WriteAllText(Path.Combine(m_Folder, "settings.json"), $$"""{ "CONTENT_DIR": "{{content.Parent!.FullName}}" }""");
-        ExpectComplaint("broken.json", display.Name);
+        var content = Path.Combine(m_Folder, "content");
+        foreach (var shipped in new DirectoryInfo(GameContent.ShippedFolder).EnumerateFiles("*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(content, Path.GetRelativePath(GameContent.ShippedFolder, shipped.FullName)));
+            copy.Directory!.Create();
+            shipped.CopyTo(copy.FullName);
+        }
+        File.WriteAllText(Path.Combine(content, file), text);
+        File.WriteAllText(Path.Combine(m_Folder, "settings.json"), $$"""{ "CONTENT_DIR": "{{content}}" }""");
+        ExpectComplaint($"{Path.Combine(content, file)}: {expectation}", display.Name);
     }
 
     [Fact]

@@ -143,11 +143,15 @@ public class RenderingTests
         Assert.Equal(empty.DrawCalls + 3, stage.Window.LastFrame.DrawCalls);
         Assert.InRange(stage.Window.LastFrame.Triangles, 3000, 3100);
         Assert.Equal(1, makings);
+        var drawn = stage.Window.LastFrame;
+        stage.Window.Rehearse();
+        Assert.Equal(drawn, stage.Window.LastFrame);
 
         crowd.ForEach(renderer => renderer.Owner.Destroy());
         stage.Host.AfterFrame = stage.Window.Draw;
         stage.Host.RunFrames(MeshCache.IdleFrames + 1);
         Assert.Equal(0, stage.Window.LastFrame.LoadedMeshes);
+        Assert.Equal(empty.HeldBytes, stage.Window.LastFrame.HeldBytes);
     }
 
     [SkippableFact]

@@ -5,6 +5,9 @@ public sealed class FontPack : IContentPack
 {
     public static string NameOf(FontWeight weight) => $"fonts/{weight.ToString().ToLowerInvariant()}";
 
+    /// <summary>Reads the font files before they are asked for. It may run on any thread.</summary>
+    public static void LoadAhead() => Array.ForEach(Enum.GetValues<FontWeight>(), weight => InterFont.Of(weight));
+
     public void Register(AssetLibrary library)
     {
         foreach (var weight in Enum.GetValues<FontWeight>())

@@ -1,4 +1,5 @@
 using System.Reflection.PortableExecutable;
+using System.Runtime.InteropServices;
 
 namespace Kestrova.Content.Fonts;
 
@@ -12,7 +13,7 @@ internal static class InterFiles
         var bytes = library.GetSectionData(resources.RelativeVirtualAddress).GetContent(0, resources.Size);
 
         // Its one resource: own length, the index's length, a version, the index (count, then name, offset, size), the files.
-        using var reader = new BinaryReader(new MemoryStream([.. bytes]));
+        using var reader = new BinaryReader(new MemoryStream(ImmutableCollectionsMarshal.AsArray(bytes)!));
         reader.ReadInt32();
         var filesStart = reader.ReadInt32() + 2 * sizeof(int);
         reader.ReadInt32();

@@ -25,6 +25,7 @@ internal sealed class Atlas : IDisposable
     public event Action? Clearing;
 
     public Texture Texture { get; } = new(Width, Height);
+    public SpriteStock Stock { get; } = new();
 
     /// <summary>The place of the copy of a sprite that suits the screen pixels that each of its own covers. No sprite is plain white.</summary>
     public Rect Find(Sprite? sprite, float magnification)
@@ -48,7 +49,7 @@ internal sealed class Atlas : IDisposable
                 m_Newcomers.Add(sprite);
         }
         if (m_Newcomers.Count > 1)
-            Parallel.ForEach(m_Newcomers, sprite => m_PaintedAhead[sprite] = Bitmap.Of(sprite));
+            Parallel.ForEach(m_Newcomers, sprite => m_PaintedAhead[sprite] = Stock.Take(sprite));
         m_Newcomers.Clear();
     }
 
@@ -67,12 +68,16 @@ internal sealed class Atlas : IDisposable
         return new((x + 1f) / Width, (y + 1f) / Height, (float)bitmap.Width / Width, (float)bitmap.Height / Height);
     }
 
-    public void Dispose() => Texture.Dispose();
+    public void Dispose()
+    {
+        Stock.Dispose();
+        Texture.Dispose();
+    }
 
     // Painting is the dear part, so the smaller copies are kept along with the one asked for. That one goes in last, to outlast a clearing.
     private Rect Add(Sprite sprite, int halvings)
     {
-        var copies = new List<Bitmap> { m_PaintedAhead.TryRemove(sprite, out var painted) ? painted : Bitmap.Of(sprite) };
+        var copies = new List<Bitmap> { m_PaintedAhead.TryRemove(sprite, out var painted) ? painted : Stock.Take(sprite) };
         while (copies.Count <= halvings || Math.Max(copies[^1].Width, copies[^1].Height) > SmallestSide)
             copies.Add(copies[^1].Halved());
         for (var i = copies.Count - 1; i >= halvings; i--)

@@ -11,10 +11,26 @@ internal static class Gpu
 
     public static int Triangles { get; set; }
 
-    public static void Count(int triangles)
+    /// <summary>What all textures and meshes take up on the card.</summary>
+    public static long HeldBytes { get; set; }
+
+    /// <summary>While this is set, draws are tallied but not made.</summary>
+    public static bool IsRehearsing { get; set; }
+
+    /// <summary>Draws from the vertex layout that is bound, whose vertices come in threes.</summary>
+    public static void DrawTriangles(int vertices, int instances = 1)
     {
-        DrawCalls++;
-        Triangles += triangles;
+        Count(vertices / 3 * instances);
+        if (!IsRehearsing)
+            Rlgl.DrawVertexArrayInstanced(0, vertices, instances);
+    }
+
+    /// <summary>As <see cref="DrawTriangles"/>, through the layout's indices.</summary>
+    public static unsafe void DrawIndexed(int indices)
+    {
+        Count(indices / 3);
+        if (!IsRehearsing)
+            Rlgl.DrawVertexArrayElements(0, indices, null);
     }
 
     /// <summary>Blending is always premultiplied, so one batch can hold both covering and additive things: the latter have no alpha.</summary>
@@ -42,7 +58,8 @@ internal static class Gpu
     {
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
-        Rlgl.ClearScreenBuffers();
+        if (!IsRehearsing)
+            Rlgl.ClearScreenBuffers();
     }
 
     public static void ClearDepth()
@@ -74,6 +91,12 @@ internal static class Gpu
 
     public static uint Premultiplied(Color color, bool isAdditive = false) =>
         Pack(new(color.R * color.A, color.G * color.A, color.B * color.A, isAdditive ? 0 : color.A));
+
+    private static void Count(int triangles)
+    {
+        DrawCalls++;
+        Triangles += triangles;
+    }
 
     private static void Attribute(uint index, int count, int type, int stride, int offset)
     {

@@ -21,6 +21,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Packed[] vertices)
     {
         m_Count = vertices.Length;
+        Gpu.HeldBytes += m_Count * sizeof(Packed);
         Rlgl.EnableVertexArray(m_Layout);
         fixed (Packed* data = vertices)
             m_Buffer = Rlgl.LoadVertexBuffer(data, m_Count * sizeof(Packed), false);
@@ -57,12 +58,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexArray(m_Layout);
         for (var i = 0u; i < InstanceAttributes; i++)
             Gpu.FloatAttribute(FirstInstanceAttribute + i, 4, sizeof(MeshInstance), firstByte + (int)i * sizeof(Vector4));
-        Rlgl.DrawVertexArrayInstanced(0, m_Count, instances);
-        Gpu.Count(m_Count / 3 * instances);
+        Gpu.DrawTriangles(m_Count, instances);
     }
 
     public void Dispose()
     {
+        Gpu.HeldBytes -= m_Count * sizeof(Packed);
         Rlgl.UnloadVertexArray(m_Layout);
         Rlgl.UnloadVertexBuffer(m_Buffer);
     }

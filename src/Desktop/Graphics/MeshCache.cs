@@ -38,23 +38,21 @@ internal sealed class MeshCache : IDisposable
         if (m_Missing.Count == 0)
             return;
 
+        // The last scene's landscape makes room for this one's.
+        Unload(static (mesh, idleFrames) => mesh.IsDeferred && idleFrames > 0);
         var made = m_Missing.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(static mesh => (mesh, GpuMesh.Pack(mesh)));
         foreach (var (mesh, vertices) in made)
             m_Meshes[mesh] = new(vertices) { LastUsedFrame = m_Frame };
         m_Missing.Clear();
 
         // Making them leaves tens of megabytes behind; this is the one moment at which collecting them is not felt.
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void EndFrame()
     {
         m_Frame++;
-        foreach (var (mesh, uploaded) in m_Meshes)
-        {
-            if (m_Frame - uploaded.LastUsedFrame > IdleFrames && m_Meshes.Remove(mesh))
-                uploaded.Dispose();
-        }
+        Unload(static (_, idleFrames) => idleFrames > IdleFrames);
     }
 
     public void Dispose()
@@ -62,6 +60,15 @@ internal sealed class MeshCache : IDisposable
         foreach (var uploaded in m_Meshes.Values)
             uploaded.Dispose();
         Instances.Dispose();
+    }
+
+    private void Unload(Func<Mesh, int, bool> isUnwanted)
+    {
+        foreach (var (mesh, uploaded) in m_Meshes)
+        {
+            if (isUnwanted(mesh, m_Frame - uploaded.LastUsedFrame) && m_Meshes.Remove(mesh))
+                uploaded.Dispose();
+        }
     }
 
     private void Expect(Mesh? mesh)

@@ -73,8 +73,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         Gpu.FloatAttribute(0, 3, sizeof(QuadCorner), start);
         Gpu.FloatAttribute(1, 2, sizeof(QuadCorner), start + 12);
         Gpu.ByteAttribute(2, sizeof(QuadCorner), start + 20);
-        Rlgl.DrawVertexArrayElements(0, m_Count / 4 * 6, null);
-        Gpu.Count(m_Count / 2);
+        Gpu.DrawIndexed(m_Count / 4 * 6);
         m_Count = 0;
     }
 

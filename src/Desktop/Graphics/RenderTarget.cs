@@ -33,10 +33,13 @@ internal sealed class RenderTarget : IDisposable
         Gpu.Viewport(area);
     }
 
-    // The depths go with the frame buffer.
     public void Dispose()
     {
+        // Unloading a frame buffer takes its depths with it, so they are let go of first.
+        if (m_Depths is not null)
+            Rlgl.FramebufferAttach(m_Id, 0, Attachment.Depth, AttachmentKind.Texture2D, 0);
         Rlgl.UnloadFramebuffer(m_Id);
         m_Colors?.Dispose();
+        m_Depths?.Dispose();
     }
 }

@@ -18,6 +18,7 @@ internal sealed unsafe class Texture : IDisposable
     private Texture(uint id, int width, int height, bool repeats)
     {
         (Id, Size) = (id, new(width, height));
+        Gpu.HeldBytes += Bytes;
         var wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, wrap);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, wrap);
@@ -25,6 +26,8 @@ internal sealed unsafe class Texture : IDisposable
 
     public uint Id { get; }
     public Vector2 Size { get; }
+
+    private long Bytes => (long)Size.X * (long)Size.Y * 4;
 
     public static Texture ForDepth(int width, int height) => new(Rlgl.LoadTextureDepth(width, height, false), width, height, repeats: false);
 
@@ -41,5 +44,9 @@ internal sealed unsafe class Texture : IDisposable
         Rlgl.ActiveTextureSlot(0);
     }
 
-    public void Dispose() => Rlgl.UnloadTexture(Id);
+    public void Dispose()
+    {
+        Gpu.HeldBytes -= Bytes;
+        Rlgl.UnloadTexture(Id);
+    }
 }

@@ -11,7 +11,7 @@ public static class GameLoop
     private const int MinimisedPollRate = 20;
 
     /// <summary>Returns when the window is closed, the game quits, or the system asks the program to end.</summary>
-    public static void Run(GameWindow window, Speakers? speakers = null)
+    public static void Run(GameWindow window, Speakers? speakers = null, Action? afterFrame = null)
     {
         // A signal ends the loop rather than the process, so that the destroy handlers still save.
         using var ending = new CancellationTokenSource();
@@ -39,6 +39,7 @@ public static class GameLoop
             window.Draw();
             if (Clock.Frame == 1)
                 Log.Sink?.Invoke(LogLevel.Info, ReadyLine);
+            afterFrame?.Invoke();
         }
 
         void End(PosixSignalContext signal)

@@ -1,4 +1,5 @@
 using Kestrova.Content;
+using Kestrova.Content.Fonts;
 using Kestrova.Server;
 
 namespace Kestrova.Desktop;
@@ -32,16 +33,17 @@ internal static class Launcher
         if (settings["LOG"] is not null)
             Log.Sink = static (level, line) => Console.Error.WriteLine($"{level}: {line}");
 
-        // The content opens while the graphics driver starts.
-        var opening = Task.Run(() => GameContent.Open(folders.Content));
+        // The content opens while the graphics driver and the server start.
+        _ = Task.Run(FontPack.LoadAhead);
+        var opening = Task.Run(() => OpenContent(folders.Content));
         using var window = new GameWindow(followsDisplay: true);
-        var library = opening.GetAwaiter().GetResult();
-        window.SetIcon(library.Get<Sprite>(Icon));
-
         using var server = settings["SERVER"] is null ? new LocalServer(folders.Data) : null;
         if (server is not null)
             settings.Override(server.ClientSettings);
         using var web = new HttpWeb();
+
+        var library = opening.GetAwaiter().GetResult();
+        window.SetIcon(library.Get<Sprite>(Icon));
         using var speakers = new Speakers(library.NamesOf<SoundClip>().ToArray().Select(library.Get<SoundClip>));
 
         using var world = new World(Random.Shared.NextInt64(), library.BuildScene);
@@ -49,6 +51,21 @@ internal static class Launcher
         Services.Provide<IWeb>(web);
         Scenes.Changed += static name => Log.Sink?.Invoke(LogLevel.Info, $"Scene: {name}");
         Scenes.Load(GameContent.FirstScene);
-        GameLoop.Run(window, speakers);
+        using var inspection = new ContentInspection(folders.Content);
+        GameLoop.Run(window, speakers, afterFrame: () =>
+        {
+            // What can wait starts once the title shows.
+            if (Clock.Frame == 1)
+                window.PaintAhead(library);
+            inspection.Follow();
+        });
+    }
+
+    private static AssetLibrary OpenContent(string folder)
+    {
+        // Building the first scene once leaves all its templates in the library.
+        var library = GameContent.Open(folder);
+        library.BuildScene(GameContent.FirstScene);
+        return library;
     }
 }

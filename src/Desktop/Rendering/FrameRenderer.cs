@@ -1,7 +1,7 @@
 namespace Kestrova.Desktop;
 
 /// <summary>What the last frame asked of the graphics card.</summary>
-public readonly record struct FrameStatistics(int DrawCalls, int Triangles, int LoadedMeshes);
+public readonly record struct FrameStatistics(int DrawCalls, int Triangles, int LoadedMeshes, long HeldBytes);
 
 /// <summary>Draws the running world: the cameras in rising depth, then the widgets.</summary>
 internal sealed class FrameRenderer : IDisposable
@@ -24,6 +24,8 @@ internal sealed class FrameRenderer : IDisposable
         m_WidgetPass = new(m_Quads, painter, m_CameraPass, m_Post);
     }
 
+    public SpriteStock Sprites => m_Quads.Atlas.Stock;
+
     public FrameStatistics Draw(Letterbox box, float supersampling)
     {
         (Gpu.DrawCalls, Gpu.Triangles) = (0, 0);
@@ -40,7 +42,7 @@ internal sealed class FrameRenderer : IDisposable
         m_WidgetPass.Draw(box.Picture);
 
         m_Meshes.EndFrame();
-        return new(Gpu.DrawCalls, Gpu.Triangles, m_Meshes.Count);
+        return new(Gpu.DrawCalls, Gpu.Triangles, m_Meshes.Count, Gpu.HeldBytes);
     }
 
     public void Dispose()

@@ -101,8 +101,7 @@ internal sealed class PostEffects : IDisposable
         shader.Set("source", source.Picture);
         shader.Set("sourceSize", source.Area.Size);
         Rlgl.EnableVertexArray(m_NoVertices);
-        Rlgl.DrawVertexArray(0, 3);
-        Gpu.Count(1);
+        Gpu.DrawTriangles(3);
     }
 
     private void DisposeTargets()

@@ -12,6 +12,9 @@ internal sealed class ClipCache
 
     public int Count => m_Samples.Count;
 
+    /// <summary>What all the samples take up; it waits for those still being made.</summary>
+    public long HeldBytes => m_Samples.Values.Sum(samples => (long)samples.Result.Length * sizeof(float));
+
     /// <summary>Renders short clips one after another, so that their first play is not late.</summary>
     public void Prepare(IEnumerable<SoundClip> clips)
     {

@@ -63,6 +63,9 @@ public sealed unsafe class GameWindow : IDisposable
         });
     }
 
+    /// <summary>Paints a library's sprites in the background, so that no screen or match waits for one.</summary>
+    public Task PaintAhead(AssetLibrary library) => m_Renderer.Sprites.Fill([.. library.NamesOf<Sprite>().ToArray().Select(library.Get<Sprite>)]);
+
     /// <summary>Hands what the player did since the last poll to the running world.</summary>
     public void PollInput() => WindowInput.Poll(World.Current.Input);
 
@@ -71,6 +74,14 @@ public sealed unsafe class GameWindow : IDisposable
     {
         LastFrame = Render(Box);
         Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Does all the work of <see cref="Draw"/> but the card's own, and so fills in <see cref="LastFrame"/> quickly.</summary>
+    public void Rehearse()
+    {
+        Gpu.IsRehearsing = true;
+        LastFrame = Render(Box);
+        Gpu.IsRehearsing = false;
     }
 
     /// <summary>Shows the running world and returns the window's pixels: rows from the top, four bytes each.</summary>

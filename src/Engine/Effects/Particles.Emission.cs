@@ -9,7 +9,11 @@ public sealed partial class Particles
     private Vector3? m_LastOrigin;
 
     /// <summary>Gives birth to some particles at once, whether or not the system is playing.</summary>
-    public void Emit(int count) => Emit(count, spreadOver: 0);
+    public void Emit(int count)
+    {
+        Emit(count, spreadOver: 0);
+        Enlist();
+    }
 
     private void Rewind()
     {
@@ -17,6 +21,7 @@ public sealed partial class Particles
         m_RoundTime = -delay;
         m_Owed = 0;
         m_LastOrigin = null;
+        Enlist();
     }
 
     private void RunEmitter(float seconds)

@@ -89,6 +89,9 @@ public sealed partial class Particles : Renderer
 
     public bool IsAlive => IsPlaying || m_Count > 0;
 
+    /// <summary>Whether the world's <see cref="LiveParticles"/> holds it.</summary>
+    internal bool IsListed { get; set; }
+
     /// <summary>Takes the positions and velocities of <see cref="Live"/> to where they are drawn.</summary>
     public Matrix4x4 SpaceToWorld => local ? Owner.DrawMatrix : Matrix4x4.Identity;
 
@@ -115,6 +118,7 @@ public sealed partial class Particles : Renderer
         base.OnEnable();
         if (playOnEnable)
             Rewind();
+        Enlist();
     }
 
     protected override void OnDisable()
@@ -123,16 +127,20 @@ public sealed partial class Particles : Renderer
         m_Count = 0;
     }
 
-    private protected override void OnSettle()
+    internal void RunFrame()
     {
-        if (!IsAlive)
-            return;
         var seconds = realTime ? Clock.RealDelta : Clock.Delta;
         if (seconds <= 0)
             return;
         Advance(seconds);
         if (IsPlaying)
             RunEmitter(seconds);
+    }
+
+    private void Enlist()
+    {
+        if (IsRunning && IsAlive && !IsListed)
+            World.Current.LiveParticles.Add(this);
     }
 
     private void Advance(float seconds)

@@ -6,8 +6,9 @@ namespace Kestrova.Engine;
 /// </summary>
 public sealed class Roster<T> where T : Component
 {
-    private readonly List<(T Member, int Stamp)> m_Entries = [];
+    private readonly List<(T? Member, int Stamp)> m_Entries = [];
     private int m_Walks;
+    private int m_Gaps;
 
     public void Add(T member)
     {
@@ -22,15 +23,19 @@ public sealed class Roster<T> where T : Component
 
     public Walk GetEnumerator()
     {
-        DropStopped();
+        // A walk leaves a gap for each member that it finds stopped. Closing them is a pass of its own, so they may add up first.
+        if (m_Gaps * 4 > m_Entries.Count)
+            DropStopped();
         m_Walks++;
         return new(this, m_Entries.Count);
     }
 
     private void DropStopped()
     {
-        if (m_Walks == 0)
-            m_Entries.RemoveAll(static entry => entry.Member.RunStamp != entry.Stamp);
+        if (m_Walks > 0)
+            return;
+        m_Entries.RemoveAll(static entry => entry.Member?.RunStamp != entry.Stamp);
+        m_Gaps = 0;
     }
 
     public ref struct Walk(Roster<T> roster, int count)
@@ -43,9 +48,14 @@ public sealed class Roster<T> where T : Component
         {
             while (m_Next < count)
             {
-                (Current, var stamp) = roster.m_Entries[m_Next++];
-                if (Current.RunStamp == stamp)
+                var (member, stamp) = roster.m_Entries[m_Next++];
+                if (member is null)
+                    continue;
+                Current = member;
+                if (member.RunStamp == stamp)
                     return true;
+                roster.m_Entries[m_Next - 1] = default;
+                roster.m_Gaps++;
             }
             return false;
         }

@@ -32,6 +32,7 @@ public sealed class World : IDisposable
     internal FrameClock Clock { get; } = new();
     internal HandlerLists Handlers { get; } = new();
     internal PhysicsSpace Physics { get; } = new();
+    internal LiveParticles LiveParticles { get; } = new();
     internal RoutineScheduler Routines { get; }
     internal SceneState Scene { get; }
     internal RandomStream RulesDice { get; }
@@ -71,6 +72,7 @@ public sealed class World : IDisposable
         Handlers.RunFirstFrames();
         Handlers.Run(Phase.LateFrame);
         Handlers.Run(Phase.Settle);
+        LiveParticles.Run();
 
         Scene.EndFrame();
         Faults.Guard(this, static _ => Canvases.LayOut());

@@ -92,7 +92,7 @@ public abstract partial class Component : Entity
     {
     }
 
-    /// <summary>The engine's own turn once everything has moved: particles, trails and other things that only show.</summary>
+    /// <summary>The engine's own turn once everything has moved: trails and other things that only show.</summary>
     private protected virtual void OnSettle()
     {
     }

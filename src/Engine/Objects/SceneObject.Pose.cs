@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kestrova.Engine;
 
 public sealed partial class SceneObject
@@ -46,8 +48,8 @@ public sealed partial class SceneObject
 
     public Vector3 Position
     {
-        get => Parent is null ? m_LocalPosition : Matrix.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        get => IsInWorldSpace ? m_LocalPosition : Matrix.Translation;
+        set => LocalPosition = IsInWorldSpace ? value : Parent.ToLocal(value);
     }
 
     public Quaternion Rotation
@@ -95,6 +97,10 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>True also under a parent that only gathers things, as a pool does its thousands of shots: no matrix work is needed then.</summary>
+    [MemberNotNullWhen(false, nameof(Parent))]
+    private bool IsInWorldSpace => Parent is null || Parent.Matrix.IsIdentity;
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
 
     public Vector3 ToLocal(Vector3 worldPoint) => Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
@@ -138,7 +144,7 @@ public sealed partial class SceneObject
         local.Y *= m_LocalScale.Y;
         local.Z *= m_LocalScale.Z;
         local.Translation = m_LocalPosition;
-        m_Matrix = Parent is null ? local : local * Parent.Matrix;
+        m_Matrix = IsInWorldSpace ? local : local * Parent.Matrix;
         m_MatrixIsStale = false;
     }
 

@@ -2,7 +2,10 @@ namespace Kestrova.Engine;
 
 public sealed partial class SceneObject
 {
-    private readonly List<SceneObject> m_Children = [];
+    // Most objects are leaves. They share one empty list, which is always in the cache.
+    private static readonly List<SceneObject> s_NoChildren = [];
+
+    private List<SceneObject> m_Children = s_NoChildren;
 
     public SceneObject? Parent { get; private set; }
 
@@ -73,10 +76,17 @@ public sealed partial class SceneObject
             m_Children[i].Destroy();
     }
 
+    private void Adopt(SceneObject child)
+    {
+        if (m_Children == s_NoChildren)
+            m_Children = [];
+        m_Children.Add(child);
+    }
+
     private void Link()
     {
         if (Parent is not null)
-            Parent.m_Children.Add(this);
+            Parent.Adopt(this);
         else if (IsLive)
             World.Current.Scene.AddRoot(this);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kestrova.Engine;
 
 /// <summary>The bodies and colliders of one world, and the step that moves them and finds their contacts.</summary>
@@ -6,6 +8,8 @@ internal sealed class PhysicsSpace
     private const int LayerCount = 32;
 
     private readonly ColliderGroup[] m_Groups = [.. Enumerable.Range(0, LayerCount).Select(_ => new ColliderGroup())];
+    private readonly List<ColliderGroup> m_BySize = [];
+    private readonly List<ColliderGroup> m_Partners = [];
     private readonly List<Collider> m_Near = [];
     private long m_Lives;
 
@@ -45,16 +49,17 @@ internal sealed class PhysicsSpace
     {
         foreach (var body in Bodies)
             body.Integrate(Gravity);
+
+        // The smaller groups come first, so each is measured by the time that a larger one searches it.
+        m_BySize.Clear();
         foreach (var group in m_Groups)
-            group.Measure();
-        for (var a = 0; a < LayerCount; a++)
         {
-            for (var b = a; b < LayerCount && m_Groups[a].Count > 0; b++)
-            {
-                if (m_Groups[b].Count > 0 && (Matrix[a].Bits >> b & 1) != 0)
-                    FindContacts(m_Groups[a], m_Groups[b]);
-            }
+            if (group.Count > 0)
+                m_BySize.Add(group);
         }
+        m_BySize.Sort(static (a, b) => a.Count != b.Count ? a.Count - b.Count : b.Layer.Index - a.Layer.Index);
+        foreach (var group in m_BySize)
+            FindContacts(group);
         Contacts.CloseStep();
     }
 
@@ -74,28 +79,59 @@ internal sealed class PhysicsSpace
                 continue;
             m_Groups[layer].Measure();
             m_Groups[layer].PrepareSearch();
-            m_Groups[layer].Search(box, m_Near);
+            m_Groups[layer].Search(box, new Collector(m_Near));
         }
         return m_Near;
     }
 
-    private void FindContacts(ColliderGroup crowd, ColliderGroup few)
+    // Each member is measured and then tried against all its partners in one visit: thousands of shots do not stay in the cache for a second.
+    private void FindContacts(ColliderGroup crowd)
     {
-        if (crowd.Count < few.Count)
-            (crowd, few) = (few, crowd);
-        few.PrepareSearch();
-        var (crowdLayer, fewLayer) = (crowd.Members[0].Owner.Layer, few.Members[0].Owner.Layer);
+        var layer = crowd.Layer;
+        var meetsItself = Matrix[layer.Index].Contains(layer);
+        if (meetsItself)
+            crowd.Measure();
+        var partners = PreparePartners(crowd);
         foreach (var seeker in crowd.Members)
         {
-            if (seeker.ignoredLayers.Contains(fewLayer))
-                continue;
-            m_Near.Clear();
-            few.Search(seeker.Reach, m_Near);
-            foreach (var found in m_Near)
+            if (!meetsItself)
+                seeker.Remeasure();
+            foreach (var few in partners)
             {
-                if ((crowd != few || seeker.Life < found.Life) && !found.ignoredLayers.Contains(crowdLayer))
-                    Contacts.Examine(seeker, found);
+                if (!seeker.ignoredLayers.Contains(few.Layer))
+                    few.Search(seeker.Reach, new Examiner(Contacts, seeker, layer, few == crowd));
             }
         }
+    }
+
+    /// <summary>The groups that a crowd meets and that are no larger than it.</summary>
+    private ReadOnlySpan<ColliderGroup> PreparePartners(ColliderGroup crowd)
+    {
+        m_Partners.Clear();
+        foreach (var group in m_BySize)
+        {
+            if (Matrix[crowd.Layer.Index].Contains(group.Layer))
+            {
+                group.PrepareSearch();
+                m_Partners.Add(group);
+            }
+            if (group == crowd)
+                break;
+        }
+        return CollectionsMarshal.AsSpan(m_Partners);
+    }
+
+    private readonly struct Examiner(ContactBook contacts, Collider seeker, Layer layer, bool isOwnGroup) : IColliderVisitor
+    {
+        public void Visit(Collider found)
+        {
+            if ((!isOwnGroup || seeker.Life < found.Life) && !found.ignoredLayers.Contains(layer))
+                contacts.Examine(seeker, found);
+        }
+    }
+
+    private readonly struct Collector(List<Collider> near) : IColliderVisitor
+    {
+        public void Visit(Collider found) => near.Add(found);
     }
 }

@@ -1,12 +1,14 @@
+using System.Buffers;
+
 namespace Kestrova.Content.Models;
 
 /// <summary>A square of samples in which the nearest triangle wins. Its y runs up, and its z away from the eye.</summary>
-internal sealed class DepthCanvas(int size)
+internal sealed class DepthCanvas(int size) : IDisposable
 {
     private readonly float[] m_Depths = Enumerable.Repeat(float.PositiveInfinity, size * size).ToArray();
 
-    // The fourth number is the glow.
-    private readonly Vector4[] m_Samples = new Vector4[size * size];
+    // The fourth number is the glow. Only samples that have a depth are ever read, so a used array will do; new ones would cost full collections.
+    private readonly Vector4[] m_Samples = ArrayPool<Vector4>.Shared.Rent(size * size);
 
     public int Size => size;
 
@@ -54,7 +56,7 @@ internal sealed class DepthCanvas(int size)
     {
         var side = size / factor;
         var (colours, glow) = (new Vector4[side * side], new Vector4[side * side]);
-        for (var i = 0; i < m_Samples.Length; i++)
+        for (var i = 0; i < m_Depths.Length; i++)
         {
             if (float.IsInfinity(m_Depths[i]))
                 continue;
@@ -65,6 +67,8 @@ internal sealed class DepthCanvas(int size)
         }
         return (colours, glow);
     }
+
+    public void Dispose() => ArrayPool<Vector4>.Shared.Return(m_Samples);
 
     private static float Edge(Vector3 from, Vector3 to, float x, float y) =>
         (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);

@@ -17,7 +17,7 @@ public static class ModelPicture
 
     private static byte[] Paint(Shape shape, Pose pose, Color accent, int size)
     {
-        var canvas = new DepthCanvas(size * Oversampling);
+        using var canvas = new DepthCanvas(size * Oversampling);
         var framed = Frame(shape, pose, canvas.Size);
         foreach (var face in framed.Faces.Where(face => face.Normal.Z < 0))
             canvas.Draw(face, Light(face, accent), face.Paint.Glow);

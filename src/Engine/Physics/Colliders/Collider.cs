@@ -42,7 +42,16 @@ public abstract class Collider : Component
 
     protected override void OnDisable() => World.Current.Physics.Remove(this);
 
-    internal Shape Measure()
+    /// <summary>Brings <see cref="Shape"/> and <see cref="Reach"/> up to date.</summary>
+    internal void Remeasure()
+    {
+        Shape = Measure();
+        var (min, max) = Shape.Bounds;
+        var travel = Travel;
+        Reach = new(Vector3.MinNative(min, min - travel), Vector3.MaxNative(max, max - travel));
+    }
+
+    private Shape Measure()
     {
         var shape = Shape.Placed(Owner.Matrix, center, out var scale);
         (shape.Half, shape.Radius) = Size(scale);

@@ -16,7 +16,9 @@ internal sealed class ColliderGroup
 
     private readonly List<Collider> m_Members = [];
     private DynamicTree? m_Tree;
+    private Bounds m_Reach;
 
+    public Layer Layer { get; private set; }
     public int Count => m_Members.Count;
     public ReadOnlySpan<Collider> Members => CollectionsMarshal.AsSpan(m_Members);
 
@@ -24,6 +26,7 @@ internal sealed class ColliderGroup
     {
         (collider.Proxy.Group, collider.Proxy.Slot) = (this, m_Members.Count);
         m_Members.Add(collider);
+        Layer = collider.Owner.Layer;
     }
 
     public void Remove(Collider collider)
@@ -41,17 +44,15 @@ internal sealed class ColliderGroup
     public void Measure()
     {
         foreach (var member in Members)
-        {
-            member.Shape = member.Measure();
-            var (min, max) = member.Shape.Bounds;
-            var travel = member.Travel;
-            member.Reach = new(Vector3.MinNative(min, min - travel), Vector3.MaxNative(max, max - travel));
-        }
+            member.Remeasure();
     }
 
     /// <summary>Call between <see cref="Measure"/> and <see cref="Search"/>.</summary>
     public void PrepareSearch()
     {
+        m_Reach = new(new(float.MaxValue), new(float.MinValue));
+        foreach (var member in Members)
+            m_Reach = new(Vector3.MinNumber(m_Reach.Min, member.Reach.Min), Vector3.MaxNumber(m_Reach.Max, member.Reach.Max));
         if (Count <= LongestPlainList)
             return;
         m_Tree ??= new(static (_, _) => false);
@@ -69,10 +70,12 @@ internal sealed class ColliderGroup
         }
     }
 
-    /// <summary>Appends the members whose reach meets the box.</summary>
-    public void Search(in Bounds box, List<Collider> found)
+    /// <summary>Visits the members whose reach meets the box.</summary>
+    public void Search<T>(in Bounds box, T visitor) where T : struct, IColliderVisitor
     {
-        var sink = new Sink(box, found);
+        if (!Meet(box, m_Reach))
+            return;
+        var sink = new Sink<T>(box, visitor);
         if (Count > LongestPlainList)
         {
             m_Tree!.Query(ref sink, new JBoundingBox(box.Min, box.Max));
@@ -82,14 +85,22 @@ internal sealed class ColliderGroup
             sink.Add(member);
     }
 
-    private readonly struct Sink(Bounds box, List<Collider> found) : ISink<IDynamicTreeProxy>
+    private static bool Meet(in Bounds a, in Bounds b) => Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
+
+    private readonly struct Sink<T>(Bounds box, T visitor) : ISink<IDynamicTreeProxy> where T : struct, IColliderVisitor
     {
         public void Add(in IDynamicTreeProxy item) => Add(((ColliderProxy)item).Collider);
 
         public void Add(Collider collider)
         {
-            if (Vector3.LessThanOrEqualAll(box.Min, collider.Reach.Max) && Vector3.LessThanOrEqualAll(collider.Reach.Min, box.Max))
-                found.Add(collider);
+            if (Meet(box, collider.Reach))
+                visitor.Visit(collider);
         }
     }
+}
+
+/// <summary>What a search does with each collider that it finds. As a struct, it costs no allocation and no call.</summary>
+internal interface IColliderVisitor
+{
+    void Visit(Collider found);
 }

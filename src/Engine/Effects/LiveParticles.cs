@@ -1,0 +1,31 @@
+namespace Kestrova.Engine;
+
+/// <summary>
+/// The particle systems that have something to do. Most running ones have not: a hit's sparks are gone long before its effect
+/// goes back to the pool, and merely looking at thousands of those would be much of a frame.
+/// </summary>
+internal sealed class LiveParticles
+{
+    private readonly List<Particles> m_Systems = [];
+
+    public void Add(Particles system)
+    {
+        system.IsListed = true;
+        m_Systems.Add(system);
+    }
+
+    public void Run()
+    {
+        var kept = 0;
+        for (var i = 0; i < m_Systems.Count; i++)
+        {
+            var system = m_Systems[i];
+            system.IsListed = system.IsRunning && system.IsAlive;
+            if (!system.IsListed)
+                continue;
+            m_Systems[kept++] = system;
+            Faults.Guard(system, static system => system.RunFrame());
+        }
+        m_Systems.RemoveRange(kept, m_Systems.Count - kept);
+    }
+}
