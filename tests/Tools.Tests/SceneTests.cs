@@ -165,4 +165,23 @@ public sealed class SceneTests : IDisposable
         m_Host.RunFrames(2);
         Assert.Equal(lines, Scenes.Find<GizmoView>()!.Owner.FindAllInChildren<Line>().Count);
     }
+
+    [Fact]
+    public void The_guides_follow_a_navigator_round_its_chain_and_show_an_enemys_state()
+    {
+        m_Host.Load("guides");
+        m_Host.RunFrames(3);
+        var navigator = Scenes.Find<Navigator>()!;
+        var first = navigator.m_Target;
+        m_Host.RunUntil(() => navigator.m_Target != first, 10);
+        m_Host.RunFrames();
+
+        var lines = Scenes.Find<GizmoView>()!.Owner.FindAllInChildren<Line>();
+        Assert.All(Waypoint.s_Waypoints, waypoint => AssertDrawn(waypoint.Owner.Position, waypoint.m_NextWaypoint!.Position));
+        AssertDrawn(navigator.Owner.Position, navigator.m_Target!.Position);
+        Assert.Equal(3, lines.Count(line => line.color == Scenes.Find<PAIStateController>()!.currentState!.sceneGizmoColor));
+
+        void AssertDrawn(Vector3 from, Vector3 to) =>
+            Assert.Contains(lines, line => Vector3.Distance(line.points[0], from) + Vector3.Distance(line.points[^1], to) < 0.01f);
+    }
 }

@@ -6,6 +6,9 @@ public sealed class PAIState : Asset
     public PAIAction[] actions = [];
     public PAITransition[] transitions = [];
 
+    /// <summary>Marks an enemy in this state among the tools' gizmos.</summary>
+    public Color sceneGizmoColor = Color.Grey;
+
     public void UpdateState(PAIStateController controller) => DoActions(controller);
 
     private void DoActions(PAIStateController controller)

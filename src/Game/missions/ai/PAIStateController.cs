@@ -6,6 +6,9 @@ namespace Planes.SinglePlayer;
 /// </summary>
 public sealed class PAIStateController : StateRunner<PAIState>
 {
+    /// <summary>Where the tools draw the colour of the current state.</summary>
+    public SceneObject? eyes;
+
     public float defaultSpeed { get; private set; }
 
     /// <summary>The place in the world that the enemy heads for.</summary>

@@ -93,35 +93,4 @@ internal static class MechanismScenes
         foreach (var (model, across, ahead) in planes)
             Assets.Template($"models/planes/{model}").Copy(new(-ahead, 0, across), Quaternion.Euler(0, -90, 0), flight).LocalScale = new(2);
     }
-
-    public static void Gizmos(TrialSet set)
-    {
-        // Far enough back, and low enough, to see the whole of a search sphere.
-        set.Camera.Owner.Place(new(0, 200, -200), Quaternion.Euler(44, 0, 0));
-        set.Camera.farPlane = 800;
-
-        Assets.Template($"{GameContent.Workbench}/markers").Copy(set.Scene);
-        var decoy = set.Put(TrialSet.Craft("enemies/raider", 3), 0, 44, 180);
-        (decoy.Tag, decoy.Layer) = (Tags.Enemy, Layers.Players);
-        decoy.Add(new SphereCollider { isTrigger = true, radius = 3 });
-        decoy.Add(TrialSet.Swinging(20, 8));
-        ShowGizmos(set, lineWidth: 1);
-    }
-
-    public static void Turntable(TrialSet set)
-    {
-        var turntable = set.Point("Turntable", 0, 18);
-        turntable.Add<PlaneBoundsGizmo>();
-        var rotator = turntable.Add<PlaneRotator>();
-        set.Camera.Owner.Place(new(0, 20, -2), Quaternion.Euler(45, 0, 0));
-        foreach (var plane in Assets.Get<PlaneLibrary>("catalogues/planes").planeDefinitions)
-            set.Button(plane.name, rotator, it => it.ChangePlaneModel(plane.displayPrefab));
-        ShowGizmos(set, lineWidth: 0.08f);
-    }
-
-    private static void ShowGizmos(TrialSet set, float lineWidth) => set.Point("Gizmos", 0, 0).Add(new GizmoView
-    {
-        lineTemplate = new SceneObject("Line").Add(new Line { width = lineWidth, material = Assets.Material("materials/fx/blend") }),
-        cubeTemplate = new SceneObject("Cube").Add(new MeshRenderer { mesh = Solids.Block(Color.White, 1, 1, 1, 0.08).ToMesh() }),
-    });
 }

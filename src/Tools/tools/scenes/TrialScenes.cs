@@ -16,8 +16,9 @@ public sealed class TrialScenes : IContentPack
         new("items", "A fountain of fifty coins.", "city-1", MechanismScenes.Items),
         new("path", "Ten enemies on one path tween.", "sea-3", MechanismScenes.Path),
         new("mesh", "A plane and its escort, merged into one mesh.", "sea-2", MechanismScenes.MergedMesh),
-        new("gizmos", "The markers of workbench/markers.json, and a target search.", "city-3", MechanismScenes.Gizmos),
-        new("turntable", "Pick a plane to see the box that the hangar's camera fits round it.", "orbit-2", MechanismScenes.Turntable),
+        new("gizmos", "The markers of workbench/markers.json, and a target search.", "city-3", GizmoScenes.Markers),
+        new("turntable", "Pick a plane to see the box that the hangar's camera fits round it.", "orbit-2", GizmoScenes.Turntable),
+        new("guides", "A chain of waypoints, and enemy states in their colours.", "orbit-2", GizmoScenes.Guides),
         new("pool", "Pooled enemy fire, and a grid of pooled copies.", "city-4", BenchScenes.Pooled),
         new("copies", "A grid of two hundred plain copies of an effect.", "orbit-4", BenchScenes.Plain),
     ];

@@ -6,6 +6,9 @@ public sealed class State : Asset
     public Action[] actions = [];
     public Transition[] transitions = [];
 
+    /// <summary>Marks an enemy in this state among the tools' gizmos.</summary>
+    public Color sceneGizmoColor = Color.Grey;
+
     public void UpdateState(StateController controller)
     {
         foreach (var action in actions)
