@@ -15,7 +15,7 @@ public sealed class BossTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Controllers))]
-    public void EveryControllerSwitchesAnimationAndFireGroupByHealth(Type kind)
+    public void Every_controller_switches_animation_and_fire_group_by_health(Type kind)
     {
         Assert.Equal(18, s_Controllers.Length);
         var controller = (NpcAICtrl)Activator.CreateInstance(kind)!;
@@ -34,7 +34,7 @@ public sealed class BossTests : IDisposable
     }
 
     [Fact]
-    public void TheFinalBlowTakesEveryEnemyButSparesAnEscortedShip()
+    public void The_final_blow_takes_every_enemy_but_spares_an_escorted_ship()
     {
         var controller = new BossAIRedCrystal10000();
         Boss(controller);
@@ -47,7 +47,7 @@ public sealed class BossTests : IDisposable
     }
 
     [Fact]
-    public void WeakPointsOpenInOrderAndTheHoverCraftChangesGunsWithThem()
+    public void Weak_points_open_in_order_and_the_hover_craft_changes_guns_with_them()
     {
         Collider[] points = [WeakPoint(true), WeakPoint(false), WeakPoint(false), WeakPoint(false)];
         var controller = new BossAIHoverCraft10000 { triggerCollider = [.. points.Select(point => new ColliderTrigger { sameCollider = [point] })] };
@@ -63,7 +63,7 @@ public sealed class BossTests : IDisposable
     }
 
     [Fact]
-    public void TheSphereOpensOnItsBandsOwnGroupAndClosesOnTheBandsIndex()
+    public void The_sphere_opens_on_its_bands_own_group_and_closes_on_the_bands_index()
     {
         var controller = new BossAISphereBot10000 { openFireIds = [3, 4], defenseCollider = WeakPoint(true), specialCollider = WeakPoint(false) };
         Boss(controller).Damage(60, false);
@@ -78,7 +78,7 @@ public sealed class BossTests : IDisposable
     }
 
     [Fact]
-    public void TheCrystalDropsItsShieldAfterItsDelay()
+    public void The_crystal_drops_its_shield_after_its_delay()
     {
         var spin = m_Host.Spawn(new Animator { Enabled = false });
         var controller = new BossAIRedCrystal10000 { defenseCollider = WeakPoint(true), specialCollider = WeakPoint(false), delayAnimator = [spin] };
@@ -89,7 +89,7 @@ public sealed class BossTests : IDisposable
     }
 
     [Fact]
-    public void TheFinalBlowKillsUnhurtEnemiesWhateverTheirDefence()
+    public void The_final_blow_kills_unhurt_enemies_whatever_their_defence()
     {
         var core = Enemy().Copy().Get<Npc>();
         var escort = Enemy(npc: new() { m_MaximumHealth = 450, defense = 80 }).Copy().Get<Npc>();

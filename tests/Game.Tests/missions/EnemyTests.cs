@@ -14,7 +14,7 @@ public sealed class EnemyTests : IDisposable
     [InlineData(100, 0.4f)]
     [InlineData(3, 0.95f)]
     [InlineData(0, 0.95f)]
-    public void DefenceSoftensAHitButNeverBelowFive(float damage, float healthLeft)
+    public void Defence_softens_a_hit_but_never_below_five(float damage, float healthLeft)
     {
         var npc = Take(Enemy(npc: new() { m_MaximumHealth = 100, defense = 40 }));
         npc.Damage(damage, false);
@@ -24,7 +24,7 @@ public sealed class EnemyTests : IDisposable
     [Theory]
     [InlineData(false, 850)]
     [InlineData(true, 200_050)]
-    public void DifficultyToughensAnEnemyOnceHoweverOftenItIsReused(bool isBoss, float health)
+    public void Difficulty_toughens_an_enemy_once_however_often_it_is_reused(bool isBoss, float health)
     {
         m_Host.Spawn(new GameSettings { levelDifficulty = 2 });
         var template = Enemy(npc: new() { useBossHealth = isBoss });
@@ -37,7 +37,7 @@ public sealed class EnemyTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ExplosionsThatFollowedAnEnemyGoBackToTheirPoolAndNotWithIt(bool isRemovedEarly)
+    public void Explosions_that_followed_an_enemy_go_back_to_their_pool_and_not_with_it(bool isRemovedEarly)
     {
         var blast = new SceneObject("Blast").Add<Poolable>().Owner;
         var template = Enemy(npc: new() { m_Explosion = blast, m_ExplosionCount = 3, m_ExplosionScale = 2 });
@@ -60,7 +60,7 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
-    public void AnEnemyThatEscapedWoundedComesBackWithoutItsBar()
+    public void An_enemy_that_escaped_wounded_comes_back_without_its_bar()
     {
         var template = Enemy();
         template.Get<Npc>().m_HealthVisualizer = new SceneObject("Bar", template) { Active = false }.Add<HealthVisualizer>().Owner;
@@ -73,7 +73,7 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
-    public void ACrateWithoutAPrizeStillDies()
+    public void A_crate_without_a_prize_still_dies()
     {
         var crate = Take(Enemy(npc: new Crate()));
         crate.Kill();
@@ -82,7 +82,7 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
-    public void AMissileTargetReportsADeathForEachMeasureOfHealth()
+    public void A_missile_target_reports_a_death_for_each_measure_of_health()
     {
         var (target, deaths) = (m_Host.Spawn(new MissileNpc()), 0);
         target.dieCalled += () => deaths++;
@@ -94,7 +94,7 @@ public sealed class EnemyTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Dodgers))]
-    public void ADodgerSitsOutAPauseAndThenGoesOn(Type kind)
+    public void A_dodger_sits_out_a_pause_and_then_goes_on(Type kind)
     {
         var dodger = (SidewaysManeuver)Activator.CreateInstance(kind)!;
         (dodger as TargetEvasiveManeuver)?.targetObject = new("Target") { LocalPosition = new(-9, 0, 0) };
@@ -110,7 +110,7 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
-    public void BankingFollowsATweenAlsoAfterAPause()
+    public void Banking_follows_a_tween_also_after_a_pause()
     {
         var enemy = m_Host.Spawn(new TiltAndOrient { rotSpeed = 10 }).Owner;
         Pause();
@@ -121,7 +121,7 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
-    public void WithNothingToFollowAnEnemyHoldsItsPlace()
+    public void With_nothing_to_follow_an_enemy_holds_its_place()
     {
         var dodge = new DodgeAction { isTarget = true, targetManeuver = 7 };
         var runner = m_Host.Spawn(new PAIStateController { currentState = new() { actions = [dodge] } });

@@ -11,7 +11,7 @@ public sealed class FieldTests : IDisposable
     public void Dispose() => m_Host.Dispose();
 
     [Fact]
-    public void ASequencePlaysStepByStepAndIgnoresReportsFromOutside()
+    public void A_sequence_plays_step_by_step_and_ignores_reports_from_outside()
     {
         var animator = m_Host.Spawn(new Animator().State("A", new(1)).State("B", new(1)));
         List<SceneAnimSet> steps = [new() { animator = animator, AnimTriggerId = "A" }, new() { animator = animator, AnimTriggerId = "B" }];
@@ -28,7 +28,7 @@ public sealed class FieldTests : IDisposable
     }
 
     [Fact]
-    public void ANavigatorFollowsTheChainFromTheNearestWaypoint()
+    public void A_navigator_follows_the_chain_from_the_nearest_waypoint()
     {
         var last = Waypoint(new(15, 0, 15), null);
         Waypoint(new(0, 0, 12), last);
@@ -40,7 +40,7 @@ public sealed class FieldTests : IDisposable
     }
 
     [Fact]
-    public void APatrolGoesItsRoundUntilItSeesThePlayerAndThenGivesChase()
+    public void A_patrol_goes_its_round_until_it_sees_the_player_and_then_gives_chase()
     {
         var (remain, chase) = (new State(), new State { actions = [new ChaseAction()] });
         var lookout = new Transition { decision = new LookDecision(), trueState = chase, falseState = remain };
@@ -59,7 +59,7 @@ public sealed class FieldTests : IDisposable
     }
 
     [Fact]
-    public void WhatLeavesTheBoundaryIsPooledUnlessItIsThePlayerOrALimb()
+    public void What_leaves_the_boundary_is_pooled_unless_it_is_the_player_or_a_limb()
     {
         m_Host.Spawn(new DestroyByBoundary(), new BoxCollider { isTrigger = true, size = new(20) });
         var enemy = Poolable.TryGetPoolable(Enemy());
@@ -79,7 +79,7 @@ public sealed class FieldTests : IDisposable
     [InlineData(0, 4, 4, "M4", 3000)]
     [InlineData(1, 16, 104, "M4H", 5400)]
     [InlineData(2, 28, 204, "M4N", 7800)]
-    public void DifficultyShapesAMapsLevelsItsIdAndItsRewards(int difficulty, int sequenceLevel, int missionLevel, string id, int reward)
+    public void Difficulty_shapes_a_maps_levels_its_id_and_its_rewards(int difficulty, int sequenceLevel, int missionLevel, string id, int reward)
     {
         m_Host.Spawn(new GameSettings { levelDifficulty = difficulty, m_MapListCount = 12 });
         var map = new MapDetails { m_MissionLevel = 3, m_Id = "4" };
@@ -88,7 +88,7 @@ public sealed class FieldTests : IDisposable
     }
 
     [Fact]
-    public void TheListToolsNameAndNumberMapsAfterTheirScenes()
+    public void The_list_tools_name_and_number_maps_after_their_scenes()
     {
         var maps = new MapList { m_Details = [new(), new()], levelSceneArray = ["MLV1_Sea_Coral_Gate", "MLV2_Canyon_Red_Wall"] };
         maps.SceneMatching();

@@ -10,7 +10,7 @@ public sealed class FormationTests : IDisposable
     public void Dispose() => m_Host.Dispose();
 
     [Fact]
-    public void EnemiesSplitOverTheEntryPathsParkAndMoveWithTheirFormation()
+    public void Enemies_split_over_the_entry_paths_park_and_move_with_their_formation()
     {
         var stage = m_Host.Stage(5, Path(new(-30, 0, 90), new(-30, 0, 60)), Path(new(30, 0, 90), new(30, 0, 60)));
         (stage.pathMoveTime, stage.animTriggerId) = (1, "Slide");
@@ -28,7 +28,7 @@ public sealed class FormationTests : IDisposable
     }
 
     [Fact]
-    public void AnAttackRunDivesAtItsTargetAndReturnsToTheSlot()
+    public void An_attack_run_dives_at_its_target_and_returns_to_the_slot()
     {
         var enemy = SendAttacker();
         m_Host.RunUntil(() => enemy.isAttackMoving);
@@ -40,7 +40,7 @@ public sealed class FormationTests : IDisposable
     }
 
     [Fact]
-    public void AnEnemyPooledInMidDiveForgetsIt()
+    public void An_enemy_pooled_in_mid_dive_forgets_it()
     {
         var enemy = SendAttacker();
         m_Host.RunUntil(() => enemy.isAttackMoving);
@@ -52,7 +52,7 @@ public sealed class FormationTests : IDisposable
     }
 
     [Fact]
-    public void AFormationLetsGoOfAnEnemyThatDiedAndFliesForAnotherPlatoon()
+    public void A_formation_lets_go_of_an_enemy_that_died_and_flies_for_another_platoon()
     {
         var (second, flight) = (m_Host.Stage(2), Flight(m_Enemy.Owner));
         flight.startDelayTime = 1.5f;
@@ -69,7 +69,7 @@ public sealed class FormationTests : IDisposable
     }
 
     [Fact]
-    public void BezierSlotsLieAlongTheirCurve()
+    public void Bezier_slots_lie_along_their_curve()
     {
         var stage = new FormationInfo { bezierFormation = m_Host.Spawn(Path(new(-10, 0, 40), new(10, 0, 40))), bezierRes = 3, groupSpeed = 80 };
         m_Host.Direct(new Company { fCompany = [new() { npc = m_Enemy, formInfo = [stage] }] });

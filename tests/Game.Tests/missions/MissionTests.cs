@@ -10,7 +10,7 @@ public sealed class MissionTests : IDisposable
     public void Dispose() => m_Host.Dispose();
 
     [Fact]
-    public void TheScriptRunsToTheBossWhoseFallWinsAndRecordsTheMedalsEarned()
+    public void The_script_runs_to_the_boss_whose_fall_wins_and_records_the_medals_earned()
     {
         m_Host.StartMission();
         m_Host.Plane.health.Damage(m_Host.Plane.health.m_StartingHealth * 0.7f, false);
@@ -36,7 +36,7 @@ public sealed class MissionTests : IDisposable
     [Theory]
     [InlineData(LevelDifficulty.NORMAL)]
     [InlineData(LevelDifficulty.NIGHTMARE)]
-    public void EnemiesThatNobodyShootsAllLeaveTheField(LevelDifficulty difficulty)
+    public void Enemies_that_nobody_shoots_all_leave_the_field(LevelDifficulty difficulty)
     {
         m_Host.StartMission(0, difficulty);
         var director = m_Host.Match.enemyWaves;
@@ -50,7 +50,7 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
-    public void ALostMatchRecordsNothing()
+    public void A_lost_match_records_nothing()
     {
         m_Host.StartMission();
         Rules.objectiveInstances[1].TrySetNewlyUnlocked();
@@ -61,7 +61,7 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
-    public void WithoutABossTheEndOfTheWavesDecidesAndKillsScoreWithCombosAndBonuses()
+    public void Without_a_boss_the_end_of_the_waves_decides_and_kills_score_with_combos_and_bonuses()
     {
         var rules = new SceneObject("Rules").Add(new SinglePlayerRulesProcessor
         {
@@ -89,7 +89,7 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
-    public void ADeathRollsItsRowsIntoPickupsOrStraightIntoTheProfile()
+    public void A_death_rolls_its_rows_into_pickups_or_straight_into_the_profile()
     {
         m_Host.StartMission();
         var drops = new DropSystem

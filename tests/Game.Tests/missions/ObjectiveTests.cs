@@ -24,7 +24,7 @@ public sealed class ObjectiveTests : IDisposable
     [InlineData(typeof(GetToLocation), "boss-arrives plane-collects plane-arrives", "won")]
     [InlineData(typeof(TimedSuccess), "second second second", "won")]
     [InlineData(typeof(TimedFailure), "second second second", "lost")]
-    public void EveryKindJudgesItself(Type kind, string events, string result)
+    public void Every_kind_judges_itself(Type kind, string events, string result)
     {
         var objective = (Objective)Activator.CreateInstance(kind)!;
         objective.m_IsPrimaryObjective = true;
@@ -44,7 +44,7 @@ public sealed class ObjectiveTests : IDisposable
     [Theory]
     [InlineData("boss-arrives", "boss-dies", LockState.Locked)]
     [InlineData("boss-dies", "boss-arrives", LockState.NewlyUnlocked)]
-    public void ASecondaryObjectiveKeepsItsFirstVerdict(string first, string second, LockState verdict)
+    public void A_secondary_objective_keeps_its_first_verdict(string first, string second, LockState verdict)
     {
         var rules = Rules(new Chase());
         Happen(rules, first);
@@ -54,7 +54,7 @@ public sealed class ObjectiveTests : IDisposable
     }
 
     [Fact]
-    public void TimersStandStillOnceTheResultIsKnownAndGoOnAfterAContinue()
+    public void Timers_stand_still_once_the_result_is_known_and_go_on_after_a_continue()
     {
         var rules = Rules(new TimedFailure { m_Timer = 3 }, new TimedSuccess { m_Timer = 3 });
         m_Host.Run(2);
@@ -69,7 +69,7 @@ public sealed class ObjectiveTests : IDisposable
     }
 
     [Fact]
-    public void TemplatesDescribeThemselves()
+    public void Templates_describe_themselves()
     {
         Assert.Equal("Finish primary objective in 12.5 seconds", new TimedFailure { m_Timer = 12.5f }.objectiveDescription);
         Assert.Equal("Hold out 30s", new TimedSuccess { m_ObjectiveSummaryText = "Hold out" }.objectiveSummary);
@@ -78,7 +78,7 @@ public sealed class ObjectiveTests : IDisposable
     }
 
     [Fact]
-    public void AMarkOnATemplateDoesNotReachTheMatchAndAPrimaryAchievementOverturnsALoss()
+    public void A_mark_on_a_template_does_not_reach_the_match_and_a_primary_achievement_overturns_a_loss()
     {
         var template = new KillTarget { m_IsPrimaryObjective = true };
         template.SetPreviouslyUnlocked();
@@ -93,7 +93,7 @@ public sealed class ObjectiveTests : IDisposable
     }
 
     [Fact]
-    public void ColoursAndAwardsHoldBeyondTheirTables()
+    public void Colours_and_awards_hold_beyond_their_tables()
     {
         var rules = new RulesProcessor();
         var colors = Enumerable.Range(0, 8).Select(_ => rules.GetColorProvider().GetColor(Color.Black)).ToArray();

@@ -9,7 +9,7 @@ public sealed class StoryTests : IDisposable
     [Theory]
     [InlineData("Prolog")]
     [InlineData("Epilog")]
-    public void AStoryTypesEveryLineWholeWaitsForAClickAndEndsInTheHangar(string id)
+    public void A_story_types_every_line_whole_waits_for_a_click_and_ends_in_the_hangar(string id)
     {
         var story = Start(id);
         foreach (var cut in story.scenarioGroup.Single(group => group.scenarioId == id).scenarioAnimAry)
@@ -25,7 +25,7 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
-    public void AStoryGoesOnByItselfAndCanBeSkipped()
+    public void A_story_goes_on_by_itself_and_can_be_skipped()
     {
         var story = Start("Prolog");
         m_Host.RunUntil(() => story.skipButton.Owner.Active);

@@ -9,7 +9,7 @@ public sealed class WaveTests : IDisposable
     public void Dispose() => m_Host.Dispose();
 
     [Fact]
-    public void WavesAreAnnouncedAcrossRepeatsAndTheBossComesLast()
+    public void Waves_are_announced_across_repeats_and_the_boss_comes_last()
     {
         var boss = m_Host.Spawn(new SceneObject("Boss_Title") { Active = false });
         var director = new EnemyWaves
@@ -30,7 +30,7 @@ public sealed class WaveTests : IDisposable
     }
 
     [Fact]
-    public void APathPlatoonTakesTurnsOfItsTemplatesRestsBetweenGroupsAndPoolsItself()
+    public void A_path_platoon_takes_turns_of_its_templates_rests_between_groups_and_pools_itself()
     {
         var platoon = Flight(Enemy("Unused"), count: 4, seconds: 5);
         (platoon.hazardType, platoon.hazardArray) = (HazardType.Sequential, [Enemy("A"), Enemy("B"), Enemy("C")]);
@@ -49,7 +49,7 @@ public sealed class WaveTests : IDisposable
     }
 
     [Fact]
-    public void SpawnPositionEnemiesFlyByTheirStateAndLeaveBelowTheField()
+    public void Spawn_position_enemies_fly_by_their_state_and_leave_below_the_field()
     {
         var platoon = new Platoon
         {
@@ -75,7 +75,7 @@ public sealed class WaveTests : IDisposable
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 6)]
-    public void AnEventWaveWaitsForItsEnemiesButNoLongerThanItsTimer(bool areKilled, float seconds)
+    public void An_event_wave_waits_for_its_enemies_but_no_longer_than_its_timer(bool areKilled, float seconds)
     {
         var director = m_Host.Direct(new() { waveEvent = WaveEvent.Destroy, eventTimer = 6, company = [Flight(Enemy(), 2, seconds: 60)] }, new());
         m_Host.RunFrames(2);
@@ -86,7 +86,7 @@ public sealed class WaveTests : IDisposable
     }
 
     [Fact]
-    public void StoppingEndsTheScriptButNotThePlatoonsUnderWay()
+    public void Stopping_ends_the_script_but_not_the_platoons_under_way()
     {
         var platoon = Flight(Enemy(), 3);
         platoon.individualGapTime = 1;
@@ -100,7 +100,7 @@ public sealed class WaveTests : IDisposable
     }
 
     [Fact]
-    public void KillsAreCreditedToTheirOwnPlatoonAfterARewindAndBehindAFormationWithoutSlots()
+    public void Kills_are_credited_to_their_own_platoon_after_a_rewind_and_behind_a_formation_without_slots()
     {
         var enemy = Enemy().Get<FormationNpc>();
         PlatoonFormation[] formations = [new() { npc = enemy, formInfo = [m_Host.Stage(0)] }, new() { npc = enemy, formInfo = [m_Host.Stage(2)] }];
@@ -119,7 +119,7 @@ public sealed class WaveTests : IDisposable
     }
 
     [Fact]
-    public void ThePredictionCoversEnemiesAndAShareOfTheirExplosions()
+    public void The_prediction_covers_enemies_and_a_share_of_their_explosions()
     {
         var blast = new SceneObject("Blast");
         var enemy = Enemy(npc: new() { m_Explosion = blast });
@@ -132,7 +132,7 @@ public sealed class WaveTests : IDisposable
     }
 
     [Fact]
-    public void TheAuthoringToolsNumberWavesAndReportGaps()
+    public void The_authoring_tools_number_waves_and_report_gaps()
     {
         var director = new EnemyWaves { battalion = [new() { companyId = "(7)Raid" }, new() { companyId = "Rest", company = [new()] }] };
 

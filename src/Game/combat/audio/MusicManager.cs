@@ -68,7 +68,7 @@ public sealed class MusicManager : PersistentSingleton<MusicManager>
         {
             "LobbyScene" => musicSource?.clip == m_MenuMusic ? null : m_MenuMusic,
             "WorldMapScene" => m_WorldMapMusic.FirstOrDefault(),
-            _ => GameSettings.instanceExists ? GameSettings.instance.map?.m_LevelMusic : null,
+            _ => Match.Settings?.map?.m_LevelMusic,
         };
         PlayMusic(track, fadeIn: true);
     }

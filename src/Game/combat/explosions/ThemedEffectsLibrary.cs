@@ -29,7 +29,7 @@ public sealed class ThemedEffectsLibrary : PersistentSingleton<ThemedEffectsLibr
 
     private void SelectGroup(string scene)
     {
-        if (!GameSettings.instanceExists || GameSettings.instance.map is not { } map)
+        if (Match.Settings?.map is not { } map)
             return;
         for (var i = 0; i < m_EffectsGroups.Length; i++)
         {

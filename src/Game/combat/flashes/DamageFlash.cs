@@ -10,6 +10,4 @@ public class DamageFlash : MaterialFlash
         if (isAutoStart)
             StartDamageFlash();
     }
-
-    protected float BlendNumber(float damaged, float original) => damaged + (original - damaged) * Strength;
 }

@@ -18,7 +18,7 @@ public class AdvancedWeaponCtrl : FireGroupController<FireSet>
         RunGroup(fireGroupId);
     }
 
-    protected override void OnWake() => levelDif = GameSettings.instanceExists ? GameSettings.instance.levelDifficulty : 0;
+    protected override void OnWake() => levelDif = Match.Difficulty;
 
     protected override List<FireSet> PatternsOf(int group) => fireSetListGroup[group].fireSetList;
 

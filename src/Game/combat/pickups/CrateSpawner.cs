@@ -51,8 +51,7 @@ public sealed class CrateSpawner : Component
 
     protected override void OnFirstFrame()
     {
-        if (GameManager.s_Instance.Exists)
-            GameManager.s_Instance.AddCrateSpawner(this);
+        Match.Manager?.AddCrateSpawner(this);
         m_TotalWeighting = m_PowerupsToSpawn.Sum(powerup => powerup.dropWeighting);
     }
 

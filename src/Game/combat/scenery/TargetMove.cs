@@ -1,15 +1,5 @@
 namespace Planes.Scenery;
 
-/// <summary>How something closes in on a point.</summary>
-public enum MoveMode
-{
-    /// <summary>At a steady speed.</summary>
-    Flat,
-
-    /// <summary>By a share of the remaining way.</summary>
-    Lerp,
-}
-
 /// <summary>Glides its object to a point once <see cref="isTargetMoving"/> is set.</summary>
 public class TargetMove : Component
 {

@@ -27,8 +27,7 @@ public sealed class SupernovaSkill : Skill
         if (supernova is not null)
         {
             supernova.Copy(Constant.BASE_CENTER, supernova.Rotation).Destroy(EffectSeconds);
-            if (GameManager.s_Instance.Exists)
-                GameManager.s_Instance.SetCameraShake(ShakeSeconds);
+            Match.Manager?.SetCameraShake(ShakeSeconds);
         }
 
         foreach (var collider in Physics.OverlapSphere(Constant.BASE_CENTER, lvArea))

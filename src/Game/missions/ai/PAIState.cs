@@ -26,19 +26,3 @@ public sealed class PAITransition
     public PAIState? trueState;
     public PAIState? falseState;
 }
-
-/// <summary>One thing that a state does each frame.</summary>
-public abstract class PAIAction : Asset
-{
-    public abstract void Act(PAIStateController controller);
-
-    public virtual void StartAction(PAIStateController controller)
-    {
-    }
-}
-
-/// <summary>A question that guards a transition.</summary>
-public abstract class PAIDecision : Asset
-{
-    public abstract bool Decide(PAIStateController controller);
-}

@@ -1,21 +1,5 @@
 namespace Planes.SinglePlayer;
 
-/// <summary>A band of a boss's health, above its minimum and up to its maximum, with the animation and the fire group that go with it.</summary>
-public sealed class AnimStack
-{
-    public string animationName = "";
-    public float maxConditionValue;
-    public float minConditionValue;
-    public int fireGroupId;
-}
-
-/// <summary>Weak points that open together, once those of the group before are destroyed.</summary>
-public sealed class ColliderTrigger
-{
-    public string colGroup = "";
-    public Collider[] sameCollider = [];
-}
-
 /// <summary>The base of boss controllers: it ties animations and fire groups to health, and opens weak points in order.</summary>
 public class NpcAICtrl : AdvancedWeaponCtrl
 {

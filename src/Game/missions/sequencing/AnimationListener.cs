@@ -34,7 +34,7 @@ public class AnimationListener : Component
 
     public virtual void SceneEndAnimation()
     {
-        // The match manager calls this in every frame of a finished round.
+        // The match manager calls this in every frame of a finished round, and each step would allocate a callback.
         if (!isEndAnimEnded)
             Step(endAnims, isSkippedEndAnim, ref isEndAnimEnded, SceneEndAnimation, nameof(SceneEndAnimation));
     }

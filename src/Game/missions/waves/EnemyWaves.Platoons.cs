@@ -32,8 +32,6 @@ public partial class EnemyWaves
     private static SceneObject? Take(PlatoonBase platoon, int spawnIdx, Vector3 position, Quaternion rotation) =>
         platoon.ChooseTemplate(spawnIdx) is { } template ? Poolable.TryGetPoolable(template, position, rotation) : null;
 
-    private static Vector3[] Sample(SceneObject path, int count) => path.Get<BezierPath>().Sample(count);
-
     private IEnumerator<Wait?> SpawnPlatoon(Platoon platoon, bool registEvent, int waveId, int platoonId)
     {
         platoon.isSpawnEnd = false;
@@ -70,7 +68,7 @@ public partial class EnemyWaves
     {
         if (platoon is { isSpawnPath: true, isSpawnTransform: true })
             return platoon.spawnPoint?.Children.Select(child => child.Position).ToArray();
-        return platoon.wavePath.Exists ? Sample(platoon.wavePath, platoon.pathResolution) : null;
+        return platoon.wavePath.Exists ? platoon.wavePath.Get<BezierPath>().Sample(platoon.pathResolution) : null;
     }
 
     private Vector3 SpawnPosition(Platoon platoon, Vector3[] points, int index)

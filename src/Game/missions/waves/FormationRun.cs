@@ -56,6 +56,7 @@ internal sealed class FormationRun(PlatoonFormation formation, Action<Animator> 
             if (!member.IsInRun)
                 continue;
             SendTo(slot, member.Mover, stage);
+            member.Mover.SetTargetRotate();
             member.Mover.Owner.SetParent(slot);
             yield return interval;
         }

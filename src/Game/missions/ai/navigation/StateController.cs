@@ -36,38 +36,3 @@ public sealed class StateController : StateRunner<State>
             currentState?.UpdateState(this);
     }
 }
-
-/// <summary>Sets a scene's patrols going.</summary>
-public sealed class PAIManager : Component
-{
-    public List<SceneObject> wayPointList = [];
-    public StateController[] stateController = [];
-
-    protected override void OnFirstFrame()
-    {
-        foreach (var controller in stateController)
-            controller.SetupAI(true, wayPointList);
-    }
-}
-
-/// <summary>The gun of a patrol. It is unarmed: firing has no effect.</summary>
-public class TankShooting : Component
-{
-    public virtual void Fire(float launchForce, float fireRate)
-    {
-    }
-}
-
-/// <summary>How far a patrol sees, and how it searches and attacks.</summary>
-public sealed class EnemyStats : Asset
-{
-    public float moveSpeed = 1;
-    public float lookRange = 40;
-    public float lookSphereCastRadius = 1;
-    public float attackRange = 1;
-    public float attackRate = 1;
-    public float attackForce = 15;
-    public int attackDamage = 50;
-    public float searchDuration = 4;
-    public float searchingTurnSpeed = 120;
-}

@@ -1,17 +1,5 @@
 namespace Planes.SinglePlayer;
 
-/// <summary>Keeps its object where another one is.</summary>
-public sealed class TargetPositionLerp : Component
-{
-    public SceneObject? target;
-
-    protected override void OnFrame()
-    {
-        if (target.Exists)
-            Owner.Position = target.Position;
-    }
-}
-
 /// <summary>Keeps its object turned towards the player's plane.</summary>
 public sealed class TargetRotationLerp : Component
 {
