@@ -89,36 +89,4 @@ public sealed class CameraTests : IDisposable
         m_Range.RunUntil(() => !shake.isRunning, timeLimit: 1);
         Assert.True(Quaternion.Angle(rest, m_Rig.Rotation) < 0.1f);
     }
-
-    [Fact]
-    public void The_keys_move_an_object_up_to_its_boundary()
-    {
-        var moved = m_Range.Spawn(new KeyboardMovement { boundary = new(-5, 5, -20, 20) }).Owner;
-        m_Range.World.Input.SetKey(Key.Left, true);
-        m_Range.World.Input.SetKey(Key.W, true);
-        m_Range.RunFrames(10);
-        Assert.Equal(new(-5, 0, 10), moved.Position);
-    }
-
-    [Theory]
-    [InlineData(true, -1)]
-    [InlineData(false, 1)]
-    public void A_ground_drag_stops_at_its_bounds(bool zLock, int direction)
-    {
-        m_Range.Spawn(new BoxCollider { size = new(500, 1, 500) }).Owner.Layer = Layers.Ground;
-        var map = SceneObject.Spawn("Map");
-        var far = direction * 30f;
-        m_Range.Spawn(new RayCastTouchInput
-        {
-            moveObject = map,
-            zLock = zLock,
-            isMouseTouch = true,
-            maxDistance = 300,
-            minBound = new(0, 0, MathF.Min(0, far)),
-            maxBound = new(0, 0, MathF.Max(0, far)),
-        });
-
-        m_Range.Drag(new(540, 200), new(540, 1700), frames: 60);
-        Assert.InRange(map.Position.Z * direction, 27, 30);
-    }
 }

@@ -83,4 +83,15 @@ public sealed class FlashTests : IDisposable
         m_Range.Run(2);
         Assert.Empty(Scenes.FindAll<WorldText>());
     }
+
+    [Fact]
+    public void The_authoring_aid_puts_the_flash_on_an_enemys_largest_mesh()
+    {
+        var enemy = m_Range.Template("models/enemies/dart").CopyAsTemplate();
+        var hull = m_Range.Template("models/bosses/ironclaw").Copy(enemy).FindAllInChildren<MeshRenderer>().MaxBy(part => part.mesh!.Vertices.Length);
+        var aid = new Workshop.UnitColorFlash { npcAry = [enemy.Add<Npc>()] };
+        aid.CalMeshCount();
+        aid.CalMeshCount();
+        Assert.Same(hull, Assert.Single(enemy.FindAllInChildren<FlashWithMaterialPropertyBlock>())._renderer);
+    }
 }

@@ -94,6 +94,15 @@ public sealed class SceneryMoverTests : IDisposable
         Assert.Equal((explosions, explosions == 0), (Scenes.Roots.Count(root => root.Origin == blast), hazard.Exists));
     }
 
+    [Fact]
+    public void An_orbiter_circles_its_flying_projectile_at_its_offset()
+    {
+        var shot = m_Host.Spawn(new Projectile(), new Body(), new ZMover()).Owner;
+        var orbiter = new SceneObject("Orbiter", shot).Add(new RotateAround { speed = 180 }).Owner;
+        m_Host.Run(1);
+        Assert.True(Vector3.Distance(new(0, 0, 4 - 3), orbiter.Position) < 0.2f, $"{orbiter.Position}");
+    }
+
     private static SceneObject Segments(string name, int count)
     {
         var parent = SceneObject.Spawn(name);

@@ -182,6 +182,32 @@ public sealed class ShotScriptTests : IDisposable
         Assert.Equal(24, shot.Get<Body>().Velocity.Length(), 0.01f);
     }
 
+    [Fact]
+    public void A_skill_shot_shows_its_hit_on_what_it_struck_for_five_seconds()
+    {
+        const string Hit = "effects/impact/red";
+        var struck = m_Range.Enemy(new(8, 0, 30)).Owner;
+        m_Range.Spawn(new SkillSetting { hitTemplate = m_Range.Template(Hit) }, new Body()).OnTriggerEnterReceive(struck.Get<Collider>());
+
+        Assert.Equal(struck.Position, Assert.Single(m_Range.InPlay(Hit)).Position);
+        Assert.Equal(5, m_Range.RunUntil(() => m_Range.InPlay(Hit).Count == 0), 0.05f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Lightning_that_searches_ahead_or_around_locks_on_only_once(bool isAhead)
+    {
+        var player = m_Range.Player(new(0, 0, 20));
+        var bolt = m_Range.Spawn(new LightningBoltTemplateScript { baseRadius = isAhead ? 1 : 50 });
+        bolt.ReverseEvent(struck => struck.Owner.Get<HitDummy>().Damage(1, false), Tags.Player);
+        Action search = isAhead ? bolt.SearchForward : bolt.SearchAround;
+        search();
+        search();
+        m_Range.Run(2.5f);
+        Assert.Equal(3, player.Hits.Count);
+    }
+
     private SceneObject Fire(string name, SceneObject? target = null) => Fire(m_Range.Template(name), target);
 
     private SceneObject Fire(SceneObject template, SceneObject? target)

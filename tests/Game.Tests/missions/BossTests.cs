@@ -103,6 +103,35 @@ public sealed class BossTests : IDisposable
         Assert.False(escort.isAlive);
     }
 
+    [Fact]
+    public void Clips_open_and_close_a_shell_and_switch_the_guns_of_a_jump()
+    {
+        var (bug, spiker) = (new BossAIBugsMech10000 { defenseCollider = WeakPoint(true) }, new BossAISpiker10000());
+        Boss(bug);
+        Boss(spiker);
+
+        bug.OpenCapsule();
+        spiker.SpawnSpike();
+        Assert.Equal((false, 4), (bug.defenseCollider.Enabled, spiker.currentFireId));
+        bug.CloseCapsule();
+        spiker.IdleAfterJump();
+        Assert.Equal((true, 3), (bug.defenseCollider.Enabled, spiker.currentFireId));
+    }
+
+    [Fact]
+    public void Weak_points_open_after_their_delays_or_when_the_one_before_them_breaks()
+    {
+        var drone = new BossAICyberDrone10000 { specialCollider = [WeakPoint(false)], orderCollider = [WeakPoint(true), WeakPoint(false), WeakPoint(false)] };
+        var limb = WeakPoint(true);
+        limb.Owner.Add(new ColliderLinker { npcReceiver = Boss(drone), isDelayEnableCol = true });
+        drone.orderCollider[0].Owner.Active = false;
+        drone.EnableOrderCollider();
+
+        Assert.Equal((true, false), (drone.orderCollider[1].Enabled, drone.orderCollider[2].Enabled));
+        Assert.Equal(8, m_Host.RunUntil(() => drone.specialCollider[0].Enabled), 0.1f);
+        Assert.Equal(2, m_Host.RunUntil(() => limb.Enabled), 0.1f);
+    }
+
     private Collider WeakPoint(bool isOpen) => m_Host.Spawn(new SphereCollider { isTrigger = true, Enabled = isOpen });
 
     private Npc Boss(NpcAICtrl controller)

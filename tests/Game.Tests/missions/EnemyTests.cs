@@ -139,6 +139,20 @@ public sealed class EnemyTests : IDisposable
         AssertNear(Vector3.Back, runner.Owner.Forward);
     }
 
+    [Fact]
+    public void Followers_keep_the_place_of_their_target_and_turn_to_it_at_their_speed()
+    {
+        var target = m_Host.Spawn(new SceneObject("Target") { LocalPosition = new(10, 0, 0) });
+        var shadow = m_Host.Spawn(new TargetPositionLerp { target = target }).Owner;
+        var turret = m_Host.Spawn(new TargetRotationLerp { target = target, retargetCount = 0, speed = MathF.PI / 4 }).Owner;
+
+        m_Host.Run(1);
+        Assert.Equal(45, turret.EulerAngles.Y, 1f);
+        m_Host.Run(3);
+        Assert.Equal(90, turret.EulerAngles.Y, 0.1f);
+        Assert.Equal(target.Position, shadow.Position);
+    }
+
     private void Pause()
     {
         Clock.Scale = 0;

@@ -98,6 +98,19 @@ public sealed class FieldTests : IDisposable
         Assert.Equal((1, "M2", "M2 Canyon\r\nRed Wall"), (maps[1].m_MissionLevel, maps[1].id, maps[1].localizedName));
     }
 
+    [Fact]
+    public void Each_free_spawn_point_is_handed_out_once_until_the_clean_up()
+    {
+        var spawns = new SceneObject("Spawns");
+        var points = Enumerable.Range(0, 4).Select(_ => new SceneObject("Point", spawns).Add<SpawnPoint>()).ToArray();
+        var manager = m_Host.Spawn(spawns.Add<SpawnManager>().Owner).Get<SpawnManager>();
+        points[0].SetDirty();
+
+        Assert.Equal([0, 0, 1, 2, 3], Enumerable.Range(0, 5).Select(_ => manager.GetRandomEmptySpawnPointIndex()).Order());
+        manager.CleanupSpawnPoints();
+        Assert.All(points, point => Assert.True(point.isEmptyZone));
+    }
+
     private SceneObject Waypoint(Vector3 position, SceneObject? next)
     {
         var waypoint = m_Host.Spawn(new Waypoint { m_NextWaypoint = next }, new SphereCollider { isTrigger = true, radius = 2 }).Owner;

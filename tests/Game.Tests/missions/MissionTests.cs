@@ -63,14 +63,7 @@ public sealed class MissionTests : IDisposable
     [Fact]
     public void Without_a_boss_the_end_of_the_waves_decides_and_kills_score_with_combos_and_bonuses()
     {
-        var rules = new SceneObject("Rules").Add(new SinglePlayerRulesProcessor
-        {
-            objectives = [Template(new GetToLocation { m_IsPrimaryObjective = true }),
-                Template(new NpcKillLimitPercent { m_KillsPerForSuccess = 100 })],
-        });
-        GameSettings.instance.levelDifficulty = 0;
-        GameSettings.instance.SetupSinglePlayer(0, new("", "", rules));
-        m_Host.Load("Mission01");
+        StartWith(new GetToLocation { m_IsPrimaryObjective = true }, new NpcKillLimitPercent { m_KillsPerForSuccess = 100 });
         var director = m_Host.Match.enemyWaves;
         var flight = Skirmish.Flight(Skirmish.Enemy(npc: new() { m_IsColliderActive = false }), 3, seconds: 100);
         (director.boss, director.battalion) = (null, [new() { waveEvent = WaveEvent.Destroy, company = [flight] }]);
@@ -108,5 +101,58 @@ public sealed class MissionTests : IDisposable
         Assert.Contains(m_Host.ReadSave().partsInventory, part => part is { partsId: 7, level: 3 });
     }
 
-    private static Objective Template(Objective objective) => new SceneObject("Objective").Add(objective);
+    [Fact]
+    public void The_real_plane_collects_a_drop_pod_once_and_keeps_a_health_medal_down_to_its_very_limit()
+    {
+        StartWith(new KillTarget { m_IsPrimaryObjective = true }, new Collection { m_CollectionLimit = 2 }, new DontTakeDamage { m_HealthRatio = 0.5f });
+        m_Host.RunUntil(() => m_Host.Match.state == GameState.Playing);
+        var (plane, health) = (m_Host.Plane.Owner, m_Host.Plane.health);
+
+        foreach (var (healthLeft, pods, medal) in new[] { (0, LockState.Locked, LockState.NewlyUnlocked), (-1, LockState.NewlyUnlocked, LockState.Locked) })
+        {
+            var pod = m_Host.Library.Get<SceneObject>("pickups/drop-pod").Child("Lane/Pod").Copy(plane.Position, Quaternion.Identity);
+            m_Host.RunUntil(() => !pod.Exists, 1);
+            health.currentHealth = health.m_StartingHealth / 2 + healthLeft - 10;
+            health.AddHealth(10);
+            Assert.Equal((pods, medal), (Rules.objectiveInstances[1].lockState, Rules.objectiveInstances[2].lockState));
+        }
+    }
+
+    [Fact]
+    public void A_scripted_flight_ends_its_step_of_the_start_sequence_before_it_is_destroyed()
+    {
+        m_Host.StartMission();
+        var flight = new ScriptAnimClass { bezierPath = Skirmish.Path(default, new(0, 0, 50)), res = 5, pathMoveTime = 1, autoDestroy = true };
+        var wingman = m_Host.Spawn(new ScriptAnimator { scriptAnim = flight });
+        wingman.objectToMove = wingman.Owner;
+        var listener = m_Host.Match.animationListener!;
+        (listener.startAnims, listener.isStartAnimEnded) = ([new() { scriptAnimator = wingman }], false);
+        listener.SceneStartAnimation();
+
+        Assert.Equal(1, m_Host.RunUntil(() => listener.isStartAnimEnded, 2), 0.05f);
+        Assert.False(wingman.Exists);
+    }
+
+    [Fact]
+    public void A_crate_takes_the_colour_of_its_prize_and_dies_like_any_enemy()
+    {
+        m_Host.StartMission();
+        var prize = PlanePartsLibrary.instance.m_PlaneParts[1];
+        var crate = m_Host.Spawn(new Crate { m_StickerRenderer = new MeshRenderer(), m_PaintRenderer = new MeshRenderer(), m_Score = 7 });
+        crate.SetupCrate(prize);
+        Assert.Equal(prize.availableMaterials[crate.decorationMaterialIndex].GetColor(Material.BaseColor), crate.m_PaintRenderer.GetColor(Material.BaseColor));
+
+        var score = m_Host.Plane.score;
+        crate.Kill();
+        Assert.Equal(score + 7, m_Host.Plane.score);
+        m_Host.RunUntil(() => !crate.Exists, 0.1f);
+    }
+
+    private void StartWith(params Objective[] objectives)
+    {
+        var rules = new SinglePlayerRulesProcessor { objectives = [.. objectives.Select(objective => new SceneObject("Objective").Add(objective))] };
+        GameSettings.instance.levelDifficulty = 0;
+        GameSettings.instance.SetupSinglePlayer(0, new("", "", new SceneObject("Rules").Add(rules)));
+        m_Host.Load("Mission01");
+    }
 }
