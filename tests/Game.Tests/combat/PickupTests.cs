@@ -6,19 +6,22 @@ public sealed class PickupTests : IDisposable
 
     public void Dispose() => m_Range.Dispose();
 
-    [Fact]
-    public void Two_colliders_of_the_plane_collect_a_pickup_once_in_each_life()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Two_colliders_of_the_plane_collect_a_pickup_once_in_each_life(bool isPooled)
     {
         m_Range.Player(default).Owner.Add(new BoxCollider { isTrigger = true });
         var template = new SceneObject("Pickup") { Layer = Layers.Item };
-        template.Add<Poolable>();
+        if (isPooled)
+            template.Add<Poolable>();
         template.Add(new SphereCollider { isTrigger = true });
         template.Add<CountingPickup>();
         for (var life = 1; life <= 2; life++)
         {
             var pickup = Poolable.TryGetPoolable<CountingPickup>(template);
             m_Range.RunFrames(4);
-            Assert.Equal((life, false), (pickup.Collections, pickup.Owner.Active));
+            Assert.Equal((isPooled ? life : 1, false), (pickup.Collections, pickup.Owner.ActiveInTree));
         }
     }
 

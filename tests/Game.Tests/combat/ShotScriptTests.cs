@@ -125,6 +125,16 @@ public sealed class ShotScriptTests : IDisposable
     }
 
     [Fact]
+    public void A_lightning_shot_that_is_reused_at_once_brings_no_tick_of_its_last_life()
+    {
+        var enemy = m_Range.Enemy(new(0, 0, 30));
+        Poolable.TryPool(Strike(enemy.Owner).Owner);
+        Strike(enemy.Owner);
+        m_Range.Run(1.5f);
+        Assert.Equal(3, enemy.Hits.Count);
+    }
+
+    [Fact]
     public void A_lightning_muzzle_goes_back_to_its_pool_with_its_shooter()
     {
         Strike(m_Gun);

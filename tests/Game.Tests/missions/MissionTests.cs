@@ -108,12 +108,11 @@ public sealed class MissionTests : IDisposable
         m_Host.RunUntil(() => m_Host.Match.state == GameState.Playing);
         var (plane, health) = (m_Host.Plane.Owner, m_Host.Plane.health);
 
-        foreach (var (healthLeft, pods, medal) in new[] { (0, LockState.Locked, LockState.NewlyUnlocked), (-1, LockState.NewlyUnlocked, LockState.Locked) })
+        foreach (var (margin, pods, medal) in new[] { (0, LockState.Locked, LockState.NewlyUnlocked), (-1, LockState.NewlyUnlocked, LockState.Locked) })
         {
-            var pod = m_Host.Library.Get<SceneObject>("pickups/drop-pod").Child("Lane/Pod").Copy(plane.Position, Quaternion.Identity);
+            var pod = m_Host.Library.Get<SceneObject>("pickups/drop-pod").Child("Lane/Pod")!.Copy(plane.Position, Quaternion.Identity);
             m_Host.RunUntil(() => !pod.Exists, 1);
-            health.currentHealth = health.m_StartingHealth / 2 + healthLeft - 10;
-            health.AddHealth(10);
+            health.currentHealth = health.m_StartingHealth / 2 + margin;
             Assert.Equal((pods, medal), (Rules.objectiveInstances[1].lockState, Rules.objectiveInstances[2].lockState));
         }
     }
@@ -146,6 +145,20 @@ public sealed class MissionTests : IDisposable
         crate.Kill();
         Assert.Equal(score + 7, m_Host.Plane.score);
         m_Host.RunUntil(() => !crate.Exists, 0.1f);
+    }
+
+    [Fact]
+    public void An_enemy_that_was_given_nothing_to_follow_follows_the_plane()
+    {
+        m_Host.StartMission();
+        var (runner, dodger) = (m_Host.Spawn(new PAIStateController()), m_Host.Spawn(new EvasiveManeuver { isTarget = true }));
+        dodger.Owner.Position = new(20, 0, 60);
+        runner.SetupAI(true, 10, default, null);
+        dodger.StartNPCAI();
+        m_Host.Run(1.2f);
+
+        Assert.Same(m_Host.Plane.Owner, runner.referenceObject);
+        Assert.Equal(m_Host.Plane.Owner.Position.X, dodger.targetManeuver);
     }
 
     private void StartWith(params Objective[] objectives)
