@@ -121,7 +121,8 @@ public sealed class BossTests : IDisposable
     [Fact]
     public void Weak_points_open_after_their_delays_or_when_the_one_before_them_breaks()
     {
-        var drone = new BossAICyberDrone10000 { specialCollider = [WeakPoint(false)], orderCollider = [WeakPoint(true), WeakPoint(false), WeakPoint(false)] };
+        var drone = new BossAICyberDrone10000 { specialCollider = [WeakPoint(false)] };
+        drone.orderCollider = [WeakPoint(true), WeakPoint(false), WeakPoint(false)];
         var limb = WeakPoint(true);
         limb.Owner.Add(new ColliderLinker { npcReceiver = Boss(drone), isDelayEnableCol = true });
         drone.orderCollider[0].Owner.Active = false;

@@ -104,11 +104,15 @@ public sealed class MissionTests : IDisposable
     [Fact]
     public void The_real_plane_collects_a_drop_pod_once_and_keeps_a_health_medal_down_to_its_very_limit()
     {
-        StartWith(new KillTarget { m_IsPrimaryObjective = true }, new Collection { m_CollectionLimit = 2 }, new DontTakeDamage { m_HealthRatio = 0.5f });
+        StartWith(
+            new KillTarget { m_IsPrimaryObjective = true },
+            new Collection { m_CollectionLimit = 2 },
+            new DontTakeDamage { m_HealthRatio = 0.5f });
         m_Host.RunUntil(() => m_Host.Match.state == GameState.Playing);
         var (plane, health) = (m_Host.Plane.Owner, m_Host.Plane.health);
 
-        foreach (var (margin, pods, medal) in new[] { (0, LockState.Locked, LockState.NewlyUnlocked), (-1, LockState.NewlyUnlocked, LockState.Locked) })
+        var steps = new[] { (0, LockState.Locked, LockState.NewlyUnlocked), (-1, LockState.NewlyUnlocked, LockState.Locked) };
+        foreach (var (margin, pods, medal) in steps)
         {
             var pod = m_Host.Library.Get<SceneObject>("pickups/drop-pod").Child("Lane/Pod")!.Copy(plane.Position, Quaternion.Identity);
             m_Host.RunUntil(() => !pod.Exists, 1);
@@ -139,7 +143,8 @@ public sealed class MissionTests : IDisposable
         var prize = PlanePartsLibrary.instance.m_PlaneParts[1];
         var crate = m_Host.Spawn(new Crate { m_StickerRenderer = new MeshRenderer(), m_PaintRenderer = new MeshRenderer(), m_Score = 7 });
         crate.SetupCrate(prize);
-        Assert.Equal(prize.availableMaterials[crate.decorationMaterialIndex].GetColor(Material.BaseColor), crate.m_PaintRenderer.GetColor(Material.BaseColor));
+        var paint = prize.availableMaterials[crate.decorationMaterialIndex];
+        Assert.Equal(paint.GetColor(Material.BaseColor), crate.m_PaintRenderer.GetColor(Material.BaseColor));
 
         var score = m_Host.Plane.score;
         crate.Kill();

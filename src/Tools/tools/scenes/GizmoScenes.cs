@@ -46,7 +46,8 @@ internal static class GizmoScenes
             enemyStats = new() { lookSphereCastRadius = 4 },
             currentState = new() { actions = [new PatrolAction()], sceneGizmoColor = Color.Green },
         });
-        set.Point("Patrols", 0, 0).Add(new PAIManager { stateController = [patrol], wayPointList = [set.Point("East", 20, 12), set.Point("West", 2, 12)] });
+        List<SceneObject> round = [set.Point("East", 20, 12), set.Point("West", 2, 12)];
+        set.Point("Patrols", 0, 0).Add(new PAIManager { stateController = [patrol], wayPointList = round });
         AddView(set, lineWidth: 0.3f);
     }
 
