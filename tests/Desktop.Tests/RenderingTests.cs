@@ -28,6 +28,20 @@ public class RenderingTests
         stage.Expect(Color.Blue, 5, -10);
     }
 
+    [SkippableTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_slanted_edge_has_shades_between_its_colours_only_when_smoothed(bool isSmoothed)
+    {
+        using var stage = new Stage();
+        stage.Camera.smoothsEdges = isSmoothed;
+        var square = stage.Put(new MeshRenderer { mesh = Stage.Square(Color.Green), material = Stage.Unlit }, 0, 0).Owner;
+        (square.LocalScale, square.EulerAngles) = (new(4), new(0, 10, 0));
+        stage.Draw();
+
+        Assert.Equal(isSmoothed, Enumerable.Range(90, 60).Any(x => Enumerable.Range(150, 20).Any(y => stage.Pixel(x, y).B is > 0.1f and < 0.9f)));
+    }
+
     [SkippableFact]
     public void Light_fog_shadow_and_glow_each_change_the_picture()
     {

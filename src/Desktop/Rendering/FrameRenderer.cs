@@ -31,14 +31,14 @@ internal sealed class FrameRenderer : IDisposable
         (Gpu.DrawCalls, Gpu.Triangles) = (0, 0);
         m_Meshes.BeginFrame();
         m_Post.Resize(box.Picture.Size, supersampling);
-        var bloom = DrawCameras();
+        var top = DrawCameras();
         m_Post.Bloom(marksGlow: true);
 
         Rlgl.DisableFramebuffer();
         Gpu.Viewport(Rect.Between(Vector2.Zero, box.Window));
         Gpu.Clear(Color.Black);
         Gpu.Viewport(box.Picture);
-        m_Post.Finish(bloom, isOpaque: true);
+        m_Post.Finish(top, isOpaque: true);
         m_WidgetPass.Draw(box.Picture);
 
         m_Meshes.EndFrame();
@@ -51,8 +51,8 @@ internal sealed class FrameRenderer : IDisposable
             part.Dispose();
     }
 
-    /// <summary>Returns the strength of the bloom, which is the top camera's.</summary>
-    private float DrawCameras()
+    /// <summary>Returns the topmost.</summary>
+    private Camera? DrawCameras()
     {
         foreach (var camera in Camera.All)
         {
@@ -62,18 +62,18 @@ internal sealed class FrameRenderer : IDisposable
 
         m_Post.Scene.Begin();
         Gpu.Clear(Color.Black);
-        Lighting? below = null;
+        Camera? top = null;
         var size = m_Post.Scene.Area.Size;
         foreach (var camera in m_Cameras)
         {
             var area = Rect.Between(Vector2.Round(camera.viewport.Min * size), Vector2.Round(camera.viewport.Max * size));
             if (area.Width < 1 || area.Height < 1)
                 continue;
-            m_CameraPass.Draw(camera, area, below, marksGlow: true);
-            below = CameraPass.LightingOf(camera);
+            m_CameraPass.Draw(camera, area, top is null ? null : CameraPass.LightingOf(top), marksGlow: true);
+            top = camera;
         }
         m_Cameras.Clear();
-        return below?.bloom ?? 0;
+        return top;
     }
 
     private int PlaceAmongCameras(Camera camera)

@@ -63,11 +63,13 @@ internal sealed class PostEffects : IDisposable
     }
 
     /// <summary>Draws the scene into the viewport that is set.</summary>
-    public void Finish(float bloom, bool isOpaque, float opacity = 1)
+    /// <param name="top">The last camera that drew into it, which decides its bloom and smoothing.</param>
+    public void Finish(Camera? top, bool isOpaque, float opacity = 1)
     {
         Gpu.Blend(!isOpaque || opacity < 1);
         m_Finish.Use();
-        m_Finish.Set("bloomStrength", bloom);
+        m_Finish.Set("bloomStrength", top is null ? 0 : CameraPass.LightingOf(top).bloom);
+        m_Finish.Set("smoothing", top is { smoothsEdges: true } ? 0.3f : 0);
         m_Finish.Set("isOpaque", isOpaque ? 1f : 0f);
         m_Finish.Set("opacity", opacity);
         m_Finish.Set("bloom", m_Small.Picture, slot: 1);

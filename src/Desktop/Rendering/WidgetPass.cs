@@ -57,6 +57,6 @@ internal sealed class WidgetPass(QuadBatch quads, DrawItemPainter painter, Camer
         Rlgl.DisableFramebuffer();
         Gpu.Viewport(picture);
         Clip(picture, area.Intersect(InPixels(item.Clip, scale)));
-        post.Finish(CameraPass.LightingOf(camera).bloom, isOpaque, item.Color.A);
+        post.Finish(camera, isOpaque, item.Color.A);
     }
 }

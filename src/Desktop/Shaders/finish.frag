@@ -4,6 +4,7 @@ uniform sampler2D bloom;
 uniform float bloomStrength;
 uniform float isOpaque;
 uniform float opacity;
+uniform float smoothing;
 
 float brightnessAt(ivec2 offset)
 {
@@ -15,7 +16,7 @@ vec4 smoothed()
 {
     vec4 around = vec4(brightnessAt(ivec2(-1, -1)), brightnessAt(ivec2(1, -1)), brightnessAt(ivec2(-1, 1)), brightnessAt(ivec2(1, 1)));
     vec2 along = vec2(dot(around, vec4(1, 1, -1, -1)), dot(around, vec4(1, -1, 1, -1)) * -1.0);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.06), -4.0, 4.0) * 0.3 / sourceSize;
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.06), -4.0, 4.0) * smoothing / sourceSize;
     return (texture(source, place + along) + texture(source, place - along)) * 0.5;
 }
 

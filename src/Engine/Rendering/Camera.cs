@@ -16,6 +16,10 @@ public sealed class Camera : Component
     public float nearPlane = 0.5f;
     public float farPlane = 1000;
     public int depth;
+
+    /// <summary>Among cameras that share a picture, the topmost decides.</summary>
+    public bool smoothsEdges = true;
+
     public LayerMask layers = LayerMask.All;
 
     /// <summary>Fills the view first; leave it clear to draw over the cameras below.</summary>

@@ -79,6 +79,8 @@ public partial class PlayerDataManager : PersistentSingleton<PlayerDataManager>
 
     public void SetCurrentUserId() => currentUserId = SocialManager.instance.GetSocialUserName();
 
+    public void SetAntialiasing() => Scenes.FindAll<Camera>().ForEach(camera => camera.smoothsEdges = true);
+
     protected override void OnWake()
     {
         base.OnWake();
