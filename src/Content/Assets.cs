@@ -22,6 +22,4 @@ public static class Assets
     public static SoundClip Sound(string name) => Get<SoundClip>(name);
 
     public static Material Material(string name) => Get<Material>(name);
-
-    public static Mesh Mesh(string name) => Get<Mesh>(name);
 }

@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Fonts;
+namespace Kestrova.Content;
 
 /// <summary>The game's typeface, in four weights.</summary>
 public sealed class FontPack : IContentPack

@@ -1,7 +1,7 @@
 using System.Reflection.PortableExecutable;
 using System.Runtime.InteropServices;
 
-namespace Kestrova.Content.Fonts;
+namespace Kestrova.Content;
 
 /// <summary>Takes font files out of the Inter package's library, which is embedded as plain data and never run.</summary>
 internal static class InterFiles

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
 
-namespace Kestrova.Content.Fonts;
+namespace Kestrova.Content;
 
 /// <summary>One weight of Inter. Characters that it lacks come from whichever system font has them.</summary>
 internal sealed class InterFont : Font

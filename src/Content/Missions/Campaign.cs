@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Missions;
+namespace Kestrova.Content;
 
 /// <summary>Finds the missions in content/missions, and gives each its scene and its place in the map lists.</summary>
 public sealed class Campaign : IContentPack

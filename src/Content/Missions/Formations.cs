@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Missions;
+namespace Kestrova.Content;
 
 /// <summary>
 /// Slot layouts, formations/SHAPE-N, parked in the upper field and facing the player. Each can play Hold, Sway, Sweep, Spin, Orbit
@@ -52,17 +52,16 @@ public sealed class Formations : IContentPack
             .State("Sway", Swing(5, 5))
             .State("Sweep", Swing(7, 12))
             .State("Spin", Wheel(formation))
-            .State("Orbit", Wheel(formation).Move("", Swinging(9, 9)))
+            .State("Orbit", Wheel(formation).Move("", Sideways(9, 9)))
             .State("Press", new Clip(7).Looping().Eased(Ease.InOutSine).Move("", (0, 0, 0, 0), (3.5f, 0, 0, -20), (7, 0, 0, 0)))
             .State("Leave", new Clip(5).Move("", (0, 0, 0, 0), (5, 0, 0, -160, Ease.InQuad)), blend: 2)
             .On("Stop", to: "Leave"));
         return formation;
     }
 
-    private static Clip Swing(float seconds, float reach) => new Clip(seconds).Looping().Move("", Swinging(seconds, reach));
+    private static Clip Swing(float seconds, float reach) => new Clip(seconds).Looping().Move("", Sideways(seconds, reach));
 
-    private static ClipKey[] Swinging(float seconds, float reach) =>
-        [(0, 0, 0, 0), (seconds / 4, reach, 0, 0, Ease.OutSine), (seconds * 3 / 4, -reach, 0, 0, Ease.InOutSine), (seconds, 0, 0, 0, Ease.InSine)];
+    private static ClipKey[] Sideways(float seconds, float reach) => Rhythms.Swing(seconds, Vector3.Zero, new(reach, 0, 0));
 
     /// <summary>The slots turn against the wheel, so that the ships keep facing the player.</summary>
     private static Clip Wheel(SceneObject formation) =>

@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Missions;
+namespace Kestrova.Content;
 
 /// <summary>
 /// Clusters of muzzles to hang on a ship, for a pattern to fire as "./Child/*": guns/fan-N (N muzzles 12 degrees apart),

@@ -1,6 +1,6 @@
 using Kestrova.Content.Models;
 
-namespace Kestrova.Content.Missions;
+namespace Kestrova.Content;
 
 /// <summary>
 /// For each enemy and boss model, hulls/enemies/X or hulls/bosses/X: the model with all the wiring that does not depend on what kind

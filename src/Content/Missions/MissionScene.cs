@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Missions;
+namespace Kestrova.Content;
 
 /// <summary>The scene of every mission: the same match frame round the stage and the three scripts of the mission's folder.</summary>
 internal static class MissionScene
@@ -65,7 +65,7 @@ internal static class MissionScene
                 .Position("", (0, side * 9, 0, 0), (1.5f, side * 9, 0, 0), (3, side * 34, 6, 0, Ease.InQuad))
                 .Rotation("", (1.3f, 0, 0, 0), (2.4f, 0, side * 22, side * -55))));
         }
-        escort.Add(new SoundSource { clip = Assets.Sound("sounds/match/flyby"), playOnEnable = true });
+        escort.Sounding("match/flyby");
 
         var route = new SceneObject("Route").Add(new BezierPath { points = [new(0, 4, -20), new(0, 6, 40), new(0, 14, 90)] });
         return escort.Add(new ScriptAnimator

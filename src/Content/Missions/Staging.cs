@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Missions;
+namespace Kestrova.Content;
 
 /// <summary>
 /// Puts a script into a scene. Its file can only name templates, while a running script needs its boss, its formations and whatever
@@ -31,20 +31,22 @@ internal sealed class Staging(SceneObject scene)
                 (anim.animator, anim.scriptAnimator) = (Place(anim.animator), Place(anim.scriptAnimator));
             foreach (var platoon in wave.company.Where(platoon => !platoon.isSpawnPath && platoon.wavePath is not null))
                 platoon.spawnPoint ??= StartOf(platoon.wavePath!);
+
+            // Each platoon gets slots of its own, as they fly off with it.
             foreach (var formation in wave.fCompany)
-                Stage(formation);
+                new Staging(scene).Stage(formation);
         }
         return script;
     }
 
-    private static void Stage(PlatoonFormation formation, Staging own)
+    private void Stage(PlatoonFormation formation)
     {
         foreach (var stage in formation.formInfo)
         {
             stage.pathObject = [.. stage.pathObject.Select(StartOf)];
-            stage.formationList = stage.formationList is null ? null : own.Place(stage.formationList);
-            stage.bezierFormation = stage.bezierFormation is null ? null : own.Place(stage.bezierFormation);
-            stage.animator = own.Place(stage.animator) ?? stage.formationList?.Find<Animator>();
+            stage.formationList = stage.formationList is null ? null : Place(stage.formationList);
+            stage.bezierFormation = stage.bezierFormation is null ? null : Place(stage.bezierFormation);
+            stage.animator = Place(stage.animator) ?? stage.formationList?.Find<Animator>();
         }
         formation.spawnPos ??= formation.formInfo[0].pathObject.FirstOrDefault();
     }
@@ -58,9 +60,6 @@ internal sealed class Staging(SceneObject scene)
         moved.Add(new BezierPath { points = [.. curve.points.Select(point => moved.ToLocal(path.ToWorld(point)))], isClosed = curve.isClosed });
         return moved;
     }
-
-    // Each platoon gets slots of its own, as they fly off with it.
-    private void Stage(PlatoonFormation formation) => Stage(formation, new(scene));
 
     private T? Place<T>(T? component) where T : Component => component is null ? null : Place(component.Owner).Get<T>();
 }

@@ -10,8 +10,8 @@ internal static class TitleScene
 
         var panel = scene.Canvas("Canvas").Group("Title");
         panel.Add<WidgetGroup>();
-        panel.Surface("Shade", "fade", Area.Row(0, 1000), Palette.Night.WithAlpha(0.6f));
-        panel.Surface("Floor", "fade", Area.Footer(0, 640), Palette.Night.WithAlpha(0.8f)).Owner.LocalScale = new(1, -1, 1);
+        panel.Shade(1000, 0.6f);
+        panel.Floor(640, 0.8f);
         panel.Picture("Logo", Area.Top(260, 960, 440), Assets.Sprite("sprites/ui/logo"));
         panel.Label("Steer with the mouse or the arrow keys", Area.Footer(92, 44, 40), TextStyle.Caption.In(Palette.Text));
         panel.Label("Your guns fire by themselves", Area.Footer(48, 44, 40), TextStyle.Caption);

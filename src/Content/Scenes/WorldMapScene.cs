@@ -26,7 +26,7 @@ internal static class WorldMapScene
         select.m_WaitingModal = dialogs.Group("WaitingOverlay").Hidden().Add<WaitingModalSetup>().Owner;
         select.m_AlertModal = Dialogs.Alert(canvas);
 
-        manager.scenarioAnimation = Story.StoryPlayer.AddTo(scene, rig, eye.Add<CameraShake2>(), map);
+        manager.scenarioAnimation = StoryPlayer.AddTo(scene, rig, eye.Add<CameraShake2>(), map);
         MenuScenes.AddCurtain(scene);
     }
 
@@ -41,7 +41,7 @@ internal static class WorldMapScene
 
     private static void AddHeader(SceneObject map, LevelManager manager)
     {
-        map.Surface("Shade", "fade", Area.Row(0, 320), Palette.Night.WithAlpha(0.95f));
+        map.Shade(320, 0.95f);
         map.IconButton("Home", Area.TopLeft(Containers.Margin, 32, 96, 96), "home").Bind(manager, it => it.GoBackHome()).Owner.Add<BackButton>();
         map.Label("Missions", Area.Row(32, 96, 160, 560), TextStyle.Title.Left);
         Wallet.Medals(map, Area.TopRight(356, 40, 190, 80));
@@ -50,7 +50,7 @@ internal static class WorldMapScene
 
     private static void AddDifficulty(SceneObject map, LevelSelect select)
     {
-        map.Surface("Floor", "fade", Area.Footer(0, 320), Palette.Night.WithAlpha(0.9f)).Owner.LocalScale = new(1, -1, 1);
+        map.Floor(320, 0.9f);
         var button = map.BlankButton("Difficulty", Area.Bottom(48, 680, 136)).Bind(select, it => it.ChangeLevelDifficulty()).Owner;
         button.Label("Difficulty", Area.Row(14, 40, 40, 280), TextStyle.Caption.Left);
         select.m_LevelDifText = button.Value("Level", Area.Row(52, 68, 40, 280), TextStyle.Title.Sized(46).Left);

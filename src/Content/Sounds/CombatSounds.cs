@@ -29,7 +29,6 @@ internal sealed class CombatSounds : IContentPack
         Add("hit/enemy", 0.07f, 0.2f, 3, tape => tape.Play(Crack with { Cutoff = 1500 }, 4, 0.04f).Play(Metal with { Decay = 0.015f }, 520, 0.04f, gain: 0.4f));
         Add("hit/critical", 0.16f, 0.34f, 2, tape => tape.Play(Metal with { Decay = 0.04f }, 1180, 0.12f).Play(Crack, 5, 0.04f));
         Add("hit/player", 0.35f, 0.9f, 2, tape => tape.Play(Thump, 70, 0.25f).Play(Blast with { Decay = 0.06f }, 6, 0.2f, gain: 0.7f).Play(Metal, 210, 0.2f, gain: 0.5f));
-        Add("hit/shield", 0.3f, 0.5f, 2, tape => tape.Play(Chime with { Glide = 1.8f, Detune = 30, Decay = 0.08f }, 590, 0.2f));
         Add("hit/bounce", 0.2f, 0.35f, 2, tape => tape.Play(Metal with { Glide = 1.6f, Decay = 0.05f }, 840, 0.15f));
 
         Add("explosion/small", 0.5f, 0.6f, 4, tape => Boom(tape, size: 0.7f));

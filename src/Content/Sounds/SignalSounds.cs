@@ -39,10 +39,7 @@ internal sealed class SignalSounds : IContentPack
         Add("ui/equip", 0.35f, 0.75f, tape => tape.Run(Metal with { Decay = 0.03f }, [60, 67], 0.08f, 0.12f).Play(Thump, 105, 0.12f, at: 0.08f));
         Add("ui/upgrade", 0.9f, 0.75f, tape => tape.Play(Rush, 3, 0.25f).Run(Chime, [69, 73, 76, 81, 88], 0.055f, 0.4f, at: 0.08f));
         Add("ui/reward", 1.4f, 0.8f, tape => tape.Run(Chime with { Decay = 0.2f }, [72, 79, 84, 88, 91, 96], 0.06f, 0.5f, echo: 0.19f));
-        Add("ui/tick", 0.06f, 0.3f, tape => tape.Play(Blip with { Decay = 0.012f }, 1320, 0.03f));
         Add("ui/type", 0.05f, 0.16f, tape => tape.Play(Blip with { Decay = 0.01f, Cutoff = 1400 }, 620, 0.02f));
-        Add("ui/forge", 1.5f, 0.85f, tape => tape.Run(Metal with { Decay = 0.14f }, [74, 74, 79], 0.36f, 0.6f).Run(Thump, [41, 41, 41], 0.36f, 0.2f, gain: 0.7f));
-        Add("ui/open", 1, 0.8f, tape => tape.Play(Rush with { Attack = 0.2f }, 4, 0.25f).Play(Thump, 85, 0.2f, at: 0.24f).Run(Chime, [84, 91, 96], 0.03f, 0.5f, at: 0.25f, gain: 0.5f));
         Add("ui/medal", 1.1f, 0.8f, tape => tape.Play(Thump, 80, 0.2f).Run(Chime with { Decay = 0.3f }, [77, 84, 89, 93], 0.02f, 0.8f, gain: 0.5f));
         Add("ui/start", 1.1f, 0.8f, tape => tape.Play(Rush with { Decay = 0.35f }, 5, 0.9f).Run(Brass, [57, 64, 69], 0.05f, 0.3f, gain: 0.3f).Play(Thump, 60, 0.3f));
         Add("ui/level-up", 1.5f, 0.8f, tape => tape.Run(Brass, [67, 72, 76], 0.09f, 0.06f).Run(Brass, [72, 79, 84], 0, 0.55f, at: 0.27f, gain: 0.6f, echo: 0.18f));

@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Story;
+namespace Kestrova.Content;
 
 /// <summary>A character of the story: what they are called, the box that they speak in, and how they are drawn.</summary>
 internal sealed record Character(ScenarioChar Id, string Name, string Role, DialogColor Box, Color Color, Action<Pen, CharEmotion> Draw)

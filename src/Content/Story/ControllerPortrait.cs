@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Story;
+namespace Kestrova.Content;
 
 /// <summary>The voice on the ground, in uniform and headset.</summary>
 internal static class ControllerPortrait

@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Story;
+namespace Kestrova.Content;
 
 /// <summary>A face seen from the front, centred on x 128 of a 256-unit portrait and lit from the left.</summary>
 internal sealed record HumanFace(Color Skin, Color Brow, Color Iris, Color Lip)

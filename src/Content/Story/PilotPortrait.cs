@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Story;
+namespace Kestrova.Content;
 
 /// <summary>The captain, in a red flying helmet with the visor up.</summary>
 internal static class PilotPortrait

@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Story;
+namespace Kestrova.Content;
 
 /// <summary>The machine: a crowned mask whose one eye says all that it feels.</summary>
 internal static class ProbePortrait

@@ -1,7 +1,7 @@
 using static Planes.UI.CharEmotion;
 using static Planes.UI.ScenarioChar;
 
-namespace Kestrova.Content.Story;
+namespace Kestrova.Content;
 
 /// <summary>What is said and shown in the prologue and the epilogue. Both start over the last world and glide home to the first.</summary>
 internal sealed class Script(UITextTypeWriter caption, Animator lights, Animator flagship)

@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Story;
+namespace Kestrova.Content;
 
 /// <summary>Builds the cut-scene player of the world map, with its canvas and both stories.</summary>
 public static class StoryPlayer
@@ -76,6 +76,7 @@ public static class StoryPlayer
         page.Surface("Edge", "white", Area.Row(0, 4), speaker.Color);
         var message = page.Value("Message", Area.Fill(40, 36, 40, 20), TextStyle.Name.Sized(46).TopLeft);
         message.Owner.Add<UITextTypeWriter>();
+        message.Owner.Voiced("ui/type");
         return new() { dialogColor = speaker.Box, rect = box, charSprite = portrait, bgSprite = backdrop, messageText = message };
     }
 

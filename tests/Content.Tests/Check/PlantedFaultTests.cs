@@ -32,6 +32,17 @@ public sealed class PlantedFaultTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_that_nothing_plays()
+    {
+        var (click, tune, hum) = (Named("click"), Named("tune"), Named("hum"));
+        Add(new SoundSource { clip = click }, new MusicManager { m_WorldMapMusic = [tune] }, hum);
+
+        Expect<EverySoundIsPlayed>("hum");
+
+        static SoundClip Named(string name) => new(1, 1, () => []) { Name = name };
+    }
+
+    [Fact]
     public void A_reward_outside_its_catalogue()
     {
         AddCatalogues();

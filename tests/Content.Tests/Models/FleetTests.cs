@@ -11,6 +11,7 @@ public class FleetTests
     [InlineData("parts", 0.3, 2, 700)]
     [InlineData("pickups", 1.5, 5, 800)]
     [InlineData("props", 0.5, 5, 400)]
+    [InlineData("hazards", 5, 28, 3000)]
     public void Models_keep_to_their_width_and_triangle_budget(string kind, float narrowest, float widest, int triangles) =>
         Assert.All(Models(kind), model =>
         {

@@ -1,4 +1,4 @@
-namespace Kestrova.Content.Missions;
+namespace Kestrova.Content;
 
 /// <summary>What the clips of every boss are made of. A boss is flown by its clips alone: they key its place on the field.</summary>
 public static class BossMoves
@@ -39,6 +39,14 @@ public static class BossMoves
             .Position("Blast", Jolting(i => Quaternion.Euler(0, i * 137, 0) * new Vector3(0, 2, i >= Jolts - 3 ? 0 : radius)));
     }
 
+    /// <summary>The usual death of a boss that is <c>Sized</c>.</summary>
+    public static Clip SizedDeath(float radius, float size) =>
+        Death(radius).Scale("", (0, size), (1.2f, size * 0.92f), (1.5f, size * 0.5f, Ease.InQuad));
+
+    /// <summary>Places on the field, counted from the boss's station.</summary>
+    public static ClipKey[] Stops(params (float Time, float X, float Z)[] stops) =>
+        [.. stops.Select(stop => (ClipKey)(stop.Time, stop.X, 0, StationZ + stop.Z))];
+
     extension(Clip clip)
     {
         /// <summary>Swings once to each side of its station and back, leaning into the turns and dipping towards the player at the sides.</summary>
@@ -52,8 +60,15 @@ public static class BossMoves
                 .Turn("", Round(angle => new(0, 0, bank * MathF.Cos(angle))));
         }
 
-        /// <summary>Starts a fire group of the manual gun on the boss's child "Cues", for a volley that must keep time with a pose.</summary>
-        public Clip Firing(float time, int group) => clip.Call(time, nameof(AdvancedWeaponCtrl.StartFire), group, "Cues");
+        /// <summary>For a boss that fights larger than its model.</summary>
+        public Clip Sized(float size) => clip.Scale("", (0, size));
+
+        /// <summary>Keeps breakable parts from pulsing at each hit.</summary>
+        public Clip Unshaken(params string[] parts) => parts.Aggregate(clip, (held, part) => held.Scale(part, (0, 1)));
+
+        /// <summary>Adds tracks for each of the parts numbered from 1, given its path and its yaw on their circle.</summary>
+        public Clip Around(string path, int count, Func<Clip, string, float, Clip> tracks) =>
+            Enumerable.Range(0, count).Aggregate(clip, (all, i) => tracks(all, $"{path}{i + 1}", 360f * i / count));
 
         /// <summary>Turns the right part by these angles and its left twin by their mirror image; the "#" in the path stands for R and L.</summary>
         public Clip TurnPair(string path, params ClipKey[] keys) => clip

@@ -1,34 +1,31 @@
-using static Kestrova.Content.Missions.BossMoves;
+namespace Kestrova.Content;
 
-namespace Kestrova.Content.Missions;
-
-/// <summary>For bosses whose poses must keep time with their guns: each round of the clip starts its fire group afresh.</summary>
-public static class Choreography
+/// <summary>For bosses whose poses must keep time with their guns: the clip starts each fire group, so a blow always follows its wind-up.</summary>
+internal static class Choreography
 {
-    private const int KeysPerBeat = 12;
+    /// <summary>How long a warning shows before what it announces.</summary>
+    public const float WarningSeconds = 1;
+
+    /// <summary>The group of a boss's "Cues" gun that draws its aiming lines.</summary>
+    public const int Sight = 0;
 
     /// <summary>A looping phase in whose time the delays of the fire group count.</summary>
-    public static Clip Measure(float seconds, int fireGroup) =>
-        Phase(seconds).Looping().Call(0, nameof(NpcAICtrl.ChangeFireGroup), fireGroup);
+    public static Clip Measure(float seconds, int fireGroup) => BossMoves.Phase(seconds).Looping().Cue(fireGroup, 0);
 
-    /// <summary>Places on the field, counted from the boss's station.</summary>
-    public static ClipKey[] Stops(params (float Time, float X, float Z)[] stops) =>
-        [.. stops.Select(stop => (ClipKey)(stop.Time, stop.X, 0, StationZ + stop.Z))];
+    extension(Clip clip)
+    {
+        /// <summary>Has the controller start a fire group at each of the times, in place of the one before.</summary>
+        public Clip Cue(int group, params float[] times) =>
+            times.Aggregate(clip, (cued, time) => cued.Call(time, nameof(NpcAICtrl.ChangeFireGroup), group));
 
-    /// <summary>A sine about <paramref name="rest"/> that fits the clip so many times, <paramref name="lag"/> of a beat late.</summary>
-    public static ClipKey[] Swaying(Clip clip, Vector3 reach, int beats, float lag = 0, Vector3 rest = default) =>
-    [
-        .. Enumerable.Range(0, beats * KeysPerBeat + 1).Select(i => (ClipKey)(
-            clip.Length * i / (beats * KeysPerBeat), rest + reach * MathF.Sin(MathF.Tau * ((float)i / KeysPerBeat - lag)), Ease.Linear)),
-    ];
+        /// <summary>Starts a fire group of one gun, by default the manual one on the boss's child "Cues", without telling the controller.</summary>
+        public Clip Firing(float time, int group, string gun = "Cues") => clip.Call(time, nameof(AdvancedWeaponCtrl.StartFire), group, gun);
 
-    /// <summary>For a boss that fights larger than its model.</summary>
-    public static Clip Sized(this Clip clip, float size) => clip.Scale("", (0, size));
+        /// <summary>Starts a gun's fire group afresh whenever the clip starts or loops.</summary>
+        public Clip Cueing(int group, string gun = "") => clip.Firing(0, group, gun);
 
-    /// <summary>The usual death of such a boss.</summary>
-    public static Clip SizedDeath(float radius, float size) =>
-        Death(radius).Scale("", (0, size), (1.2f, size * 0.92f), (1.5f, size * 0.5f, Ease.InQuad));
-
-    /// <summary>Keeps breakable parts from pulsing at each hit.</summary>
-    public static Clip Unshaken(this Clip clip, params string[] parts) => parts.Aggregate(clip, (held, part) => held.Scale(part, (0, 1)));
+        /// <summary>Shows a part for the moment that leads up to each of the times, and hides it otherwise.</summary>
+        public Clip Warning(string path, params float[] times) =>
+            clip.Active(path, [(0, false), .. times.SelectMany(time => new ClipKey[] { (time - WarningSeconds, true), (time, false) })]);
+    }
 }

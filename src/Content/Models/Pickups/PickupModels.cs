@@ -29,10 +29,7 @@ public sealed class PickupModels : IContentPack
             ["crate"] = Crate,
         };
         foreach (var (name, make) in pickups)
-        {
             library.AddModel($"pickups/{name}", make, castsShadow: false);
-            library.AddPicture($"pickups/{name}", make, name is "crate" or "loot-box" ? new(-22, 32) : new(-8, 64, 0.84f));
-        }
     }
 
     private static Paint Brightened(Face face) => face.Paint.Shade(1.15).Glowing(Math.Max(face.Paint.Glow, 0.4));

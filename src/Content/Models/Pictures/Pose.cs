@@ -6,13 +6,4 @@ public readonly record struct Pose(float Yaw, float Elevation, float Fill = 0.9f
 {
     /// <summary>From the front and side, nose to the lower left.</summary>
     public static readonly Pose Showcase = new(-138, 36);
-
-    /// <summary>Nose to the upper right, as if flying out of the picture.</summary>
-    public static readonly Pose Climbing = new(42, 52);
-
-    /// <summary>As the player sees an enemy.</summary>
-    public static readonly Pose Oncoming = new(180, 72);
-
-    /// <summary>As the player sees the plane and the pickups.</summary>
-    public static readonly Pose Overhead = new(0, 72);
 }

@@ -11,9 +11,9 @@ public sealed class OrbitHazards : IContentPack
 
     public void Register(AssetLibrary library)
     {
-        library.AddModel("props/rock", () => Asteroid(2.3, seed: 3, detail: 1), castsShadow: false);
-        library.AddModel("props/boulder", () => Asteroid(5.2, seed: 8, detail: 2), castsShadow: false);
-        library.AddModel("props/gate", () => Gate(), castsShadow: false);
+        library.AddModel("hazards/rock", () => Asteroid(2.3, seed: 3, detail: 1), castsShadow: false);
+        library.AddModel("hazards/boulder", () => Asteroid(5.2, seed: 8, detail: 2), castsShadow: false);
+        library.AddModel("hazards/gate", () => Gate(), castsShadow: false);
         library.AddPicture("gate", () => Gate(), new(180, 58, 0.96f));
     }
 

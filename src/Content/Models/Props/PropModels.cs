@@ -18,10 +18,6 @@ public sealed class PropModels : IContentPack
             ["bomb"] = Bomb,
             ["mine"] = () => Mine().Scaled(0.6),
             ["meteor"] = Meteor,
-            ["spike"] = () => (Spike(Bone, 0.5, 2.8).Banded(Flare, 1.7, 3) + Spike(Crimson, 0.3, 1).Yawed(150).At(0, 0, 0.7).AroundZ(4))
-                .At(0, 0, -1.2),
-            ["shell"] = () => Tube(8, Flare, (0.8, 0), (0.5, 0.26, Bone), (0.15, 0.34, Bronze), (-0.6, 0.34, Ember), (-0.7, 0.25)),
-            ["shard"] = () => Crystal(Flare.Glowing(0.6), 0.45, 2.4, 5).Pitched(90).At(0, 0, -1.2),
         };
         foreach (var (name, make) in props)
             library.AddModel($"props/{name}", () => make(), castsShadow: false);

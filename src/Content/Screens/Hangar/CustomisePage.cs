@@ -6,7 +6,7 @@ public static class CustomisePage
     public static WidgetGroup AddTo(SceneObject canvas, BuyModal buy, AlertModal alert)
     {
         var root = canvas.Group("CustomisePage").Hidden();
-        root.Surface("Floor", "fade", Area.Footer(0, 1100), Palette.Night).Owner.LocalEulerAngles = new(0, 0, 180);
+        root.Floor(1100, 1);
         var page = root.Page("Overview", "Hangar", opaque: false);
         Wallet.Coins(page.Root, Wallet.PageCorner);
         var selector = root.Add(new LobbyCustomization { alertModal = alert, m_BuyModal = buy });

@@ -27,7 +27,7 @@ public static class DailyRewardScreen
         calendar.remainAdsText = Cooldown(calendar.adsRewardBtn.Owner.Parent!);
         calendar.reviewRewardBtn = Bonus(bonuses, "Review", "star", "Thank-you bonus", calendar.reviewRewardCoin, "Claim")
             .Bind(calendar, screen => screen.RequestReviewReward());
-        calendar.rewardEffect = page.Root.Effect("Claimed", "burst", Area.Middle(0, 0));
+        calendar.rewardEffect = page.Root.Effect("Claimed", "burst", Area.Middle(0, 0), "ui/reward");
         return page.AsModal<Modal>();
     }
 

@@ -37,7 +37,7 @@ internal static class EquipmentScreen
         screen.m_InfoPanel.actionButton = actions.Button("Equip", Area.Middle(492, 112), STR.EQUIP, Emphasis.Primary, "equip")
             .Bind(screen, equipment => equipment.EquipItem());
 
-        screen.equipEffect = page.Body.Effect("Fitted", "burst", Area.Top(430, 0, 0));
+        screen.equipEffect = page.Body.Effect("Fitted", "burst", Area.Top(430, 0, 0), "ui/equip");
         screen.unEquipEffect = page.Body.Effect("Removed", "sparkle", Area.Top(430, 0, 0));
         return page.AsModal<Modal>();
     }

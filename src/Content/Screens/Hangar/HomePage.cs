@@ -9,8 +9,8 @@ internal static class HomePage
     {
         var page = canvas.Group("Home");
         page.PlaneDragArea(Area.Row(260, 900));
-        page.Surface("Shade", "fade", Area.Row(0, 360), Palette.Night.WithAlpha(0.9f));
-        page.Surface("Floor", "fade", Area.Footer(0, 900), Palette.Night.WithAlpha(0.95f)).Owner.LocalScale = new(1, -1, 1);
+        page.Shade(360, 0.9f);
+        page.Floor(900, 0.95f);
         AddHeader(page, menu);
 
         var tiles = page.Grid("Menu", Area.Footer(232, TileHeight * 2 + Containers.Gap, Containers.Margin), new(238, TileHeight));

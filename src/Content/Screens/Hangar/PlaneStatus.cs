@@ -27,7 +27,7 @@ public static class PlaneStatus
         {
             attributeLeftParent = card.Column("Guns", Area.TopLeft(Inset, Top, ColumnWidth, 5 * LineHeight), 0),
             attributeRightParent = right.Column("Armour", Area.Middle(ColumnWidth, 2 * LineHeight), 0),
-            attributeRow = Line(new("Templates"), null, "blank", Color.White),
+            attributeRow = Sheets.Loose(shelf => Line(shelf, null, "blank", Color.White)),
             m_HealthPoint = health.attributeValue,
             m_EnergyPoint = energy.attributeValue,
             m_ExpFillBG = trough,

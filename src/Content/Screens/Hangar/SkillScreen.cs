@@ -16,6 +16,7 @@ public static class SkillScreen
         var page = canvas.Page("SkillScreen", "Skills");
         Wallet.SkillPoints(page.Root, Wallet.PageCorner);
         var screen = page.Body.Add(new SkillSelect { m_AlertModal = alert });
+        screen.Owner.Voiced("ui/upgrade");
 
         var tabs = page.Body.EvenRow("Tabs", Area.Row(0, 88));
         screen.m_SkillCategorySkin = [Tab(tabs, screen, SkillType.Passive), Tab(tabs, screen, SkillType.Active)];

@@ -48,7 +48,7 @@ internal sealed class ItemPage
         return panel;
     }
 
-    /// <summary>An effect over the card's picture.</summary>
-    public static SceneObject EffectOn(ItemSelectInfo panel, string name, string effect) =>
-        panel.Owner.Effect(name, effect, Area.TopLeft(24, 24, 300, 300));
+    /// <summary>A burst over the card's picture.</summary>
+    public static SceneObject EffectOn(ItemSelectInfo panel, string name, string sound) =>
+        panel.Owner.Effect(name, "burst", Area.TopLeft(24, 24, 300, 300), sound);
 }

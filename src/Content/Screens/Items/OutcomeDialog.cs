@@ -9,15 +9,16 @@ public static class OutcomeDialog
         var (modal, body, heading) = (sheet.AsModal<OpenItemModal>(), sheet.Body, sheet.Title.Owner);
         var stage = Area.Top(72, 360, 360);
         modal.m_SuccessTitle = heading.Label("Success", Area.Whole, TextStyle.Title.In(Palette.Amber)).Owner;
-        modal.m_FailedTitle = heading.Label("No luck", Area.Whole, TextStyle.Title.In(Palette.Red)).Owner;
+        modal.m_FailedTitle = heading.Label("No luck", Area.Whole, TextStyle.Title.In(Palette.Red)).Owner.Sounding("ui/error");
 
-        var rays = modal.m_OpenParticle = body.Group("Shine", stage);
-        rays.Surface("Rays", "rays", Area.Fill(-150), Palette.Amber.WithAlpha(0.7f)).additive = true;
-        rays.Add(Animator.Playing(new Clip(24).Looping().Turn("Rays", (0, 0, 0, 0), (24, 0, 0, -360)), usesRealTime: true));
+        modal.m_OpenParticle = body.Group("Shine", stage);
+        var rays = modal.m_OpenParticle.Surface("Rays", "rays", Area.Fill(-150), Palette.Amber.WithAlpha(0.7f));
+        rays.additive = true;
+        rays.Turning(24);
         modal.m_ItemSkin = ItemCells.Display(body, stage);
         modal.m_OpenPartcileExp = body.Group("Burst", stage).Hidden();
         Assets.Template("effects/ui/burst").Copy(modal.m_OpenPartcileExp);
-        modal.m_OpenPartcileExp.Add(new SoundSource { clip = Assets.Sound("sounds/ui/reward"), playOnEnable = true });
+        modal.m_OpenPartcileExp.Sounding("ui/reward");
 
         modal.m_ItemTitle = body.Value("Item", Area.Row(520, 120), TextStyle.Name.Sized(44)).Translated();
         modal.m_Description = body.Value("Message", Area.Row(644, 104), TextStyle.Body.In(Palette.Muted));

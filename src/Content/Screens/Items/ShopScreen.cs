@@ -20,7 +20,7 @@ public static class ShopScreen
             m_PriceText = ItemPage.Price(page.Body),
             ActionButton = action,
             ActionText = action.Owner.Value("Caption", Area.Fill(8), TextStyle.Action.In(Emphasis.Reward.Ink)),
-            purchasedEffect = ItemPage.EffectOn(details, "Purchased", "burst"),
+            purchasedEffect = ItemPage.EffectOn(details, "Purchased", "ui/buy"),
             shopGemItemAry = Assets.Get<ShopSkinSelect>("hangar/merchant").shopGemItemAry,
             ownerType = OwnerType.Merchant,
             itemType = ItemType.Parts,

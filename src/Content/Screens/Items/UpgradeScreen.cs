@@ -14,7 +14,7 @@ public static class UpgradeScreen
             m_SkinPrefab = ItemCells.Template<Skin>(),
             m_InfoPanel = details,
             m_BuyModal = buyModal,
-            upgradeParticle = ItemPage.EffectOn(details, "Upgraded", "burst"),
+            upgradeParticle = ItemPage.EffectOn(details, "Upgraded", "ui/upgrade"),
             itemType = ItemType.Parts,
             inventoryOrEquipped = InventoryOrEquipped.Equipped,
         });

@@ -22,7 +22,7 @@ public static class Containers
         {
             var root = parent.Group(name);
             root.Surface("Backdrop", "backdrop", Area.Whole, opaque ? Color.White : Color.Clear).Blocking();
-            root.Surface("Shade", "fade", Area.Row(0, 240), Palette.Night.WithAlpha(opaque ? 0.4f : 0.9f));
+            root.Shade(240, opaque ? 0.4f : 0.9f);
             var close = root.IconButton("Back", Area.TopLeft(Margin, 32, 96, 96), "back");
             var heading = root.Label(title, Area.Row(32, 96, 160, 368), TextStyle.Title.Left);
             return new(root, root.Group("Body", Area.Fill(Margin, 160, Margin, Margin)), heading, close);

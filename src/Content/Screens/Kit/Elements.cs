@@ -39,6 +39,17 @@ public static class Elements
         /// <summary>Darkens all that lies behind, and keeps the pointer from it.</summary>
         public Image Dimmer(float strength = 0.8f) => parent.Surface("Dimmer", "white", Area.Whole, Palette.Night.WithAlpha(strength)).Blocking();
 
+        /// <summary>Darkens the top edge, for what stands there over the scenery.</summary>
+        public Image Shade(float height, float strength) => parent.Surface("Shade", "fade", Area.Row(0, height), Palette.Night.WithAlpha(strength));
+
+        /// <summary>Darkens the bottom edge.</summary>
+        public Image Floor(float height, float strength)
+        {
+            var floor = parent.Surface("Floor", "fade", Area.Footer(0, height), Palette.Night.WithAlpha(strength));
+            floor.Owner.LocalScale = new(1, -1, 1);
+            return floor;
+        }
+
         /// <summary>A soft light behind something that matters.</summary>
         public Image Glow(Area area, Color color)
         {
@@ -70,6 +81,14 @@ public static class Elements
             });
         }
 
+        /// <summary>One line of text from outside, which may be of any length: what does not fit is cut off.</summary>
+        public Text Clipped(string name, Area area, TextStyle style)
+        {
+            var text = parent.Group(name, area).Add<Clipper>().Owner.Value("Words", Area.Whole, style);
+            text.wrap = false;
+            return text;
+        }
+
         /// <summary>Fixed words, shown in the player's language.</summary>
         public Text Label(string words, Area area, TextStyle style)
         {
@@ -84,14 +103,6 @@ public static class Elements
             var (well, height) = (parent.Well(name, area), area.Size.Y);
             well.Icon(icon, Area.Left(height * 0.16f, height * 0.72f, height * 0.72f));
             return well.Value("Amount", Area.Fill(height, 0, 20, 0), TextStyle.Number.Right.In(color ?? Palette.Amber), "0");
-        }
-
-        /// <summary>A bar in its trough; set the returned image's fill amount.</summary>
-        public Image Bar(string name, Area area, Color color)
-        {
-            var fill = parent.Trough(name, area).Surface("Fill", "bar", Area.Fill(3), color);
-            fill.fill = Fill.FromLeft;
-            return fill;
         }
 
         internal SceneObject Trough(string name, Area area) => parent.Surface(name, "bar", area, Palette.Night.WithAlpha(0.85f)).Owner;

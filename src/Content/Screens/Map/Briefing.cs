@@ -24,7 +24,7 @@ internal static class Briefing
 
         var start = body.Button("Start", Area.Row(0, 136), "Start mission", Emphasis.Primary);
         start.Owner.FindInChildren<Text>()!.size = 48;
-        start.Bind(briefing, it => it.OnStartSinglePlayer()).key = Key.Enter;
+        start.Bind(start.Owner.Voiced("ui/start"), sound => sound.Play()).Bind(briefing, it => it.OnStartSinglePlayer()).key = Key.Enter;
         AddVersus(body.Well("Versus", Area.Row(0, 360)), briefing);
         return briefing;
     }

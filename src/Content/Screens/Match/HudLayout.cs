@@ -18,7 +18,7 @@ internal static class HudLayout
         top.Add(Animator.Playing(
             new Clip(0.45f).Eased(Ease.OutCubic).Move("", (0, 0, 160, 0), (0.45f, 0, 0, 0)).Field<WidgetGroup>("", "alpha", (0, 0), (0.45f, 1)),
             usesRealTime: true));
-        top.Surface("Shade", "fade", Area.Row(0, 260), Palette.Night.WithAlpha(0.7f));
+        top.Shade(260, 0.7f);
         AddGauges(top, hud);
         AddCounters(top, hud);
         var pause = top.IconButton("Pause", Area.TopRight(Edge, 32, 96, 96), "pause");

@@ -57,12 +57,4 @@ internal static class PvpRows
         row.scoreRateSlider = row.Owner.Gauge("Bar", area, s_Sides[0]);
         (row.teamColor, row.teamColorLib) = (row.scoreRateSlider.fill!.Owner.Get<Image>(), s_Sides);
     }
-
-    /// <summary>One line of text from outside, which may be of any length: what does not fit is cut off.</summary>
-    public static Text Clipped(this SceneObject parent, string name, Area area, TextStyle style)
-    {
-        var text = parent.Group(name, area).Add<Clipper>().Owner.Value("Words", Area.Whole, style);
-        text.wrap = false;
-        return text;
-    }
 }

@@ -90,6 +90,6 @@ internal static class ResultScreens
         var rising = heading.Burst("LevelUp", Area.Whole, "sprites/icons/experience", Color.White, count: 14, speed: 0);
         (rising.shape, rising.boxSize, rising.gravity) = (EmitterShape.Box, new(860, 160, 0), new(0, 700, 0));
         (rising.lifetime, rising.size, rising.spin) = (new(0.9f, 1.4f), new(44, 72), Vector2.Zero);
-        return rising.Owner;
+        return rising.Owner.Voiced("ui/level-up").Owner;
     }
 }

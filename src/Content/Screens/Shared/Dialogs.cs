@@ -20,6 +20,7 @@ public static class Dialogs
     {
         var sheet = parent.Dialog("Alert", "Notice", Width, 0).Stacked(24);
         var alert = sheet.AsModal<AlertModal>();
+        sheet.Root.Sounding("ui/error");
         sheet.Body.Icon("warning", Area.Row(0, 104), Palette.Amber);
         (alert.m_AlertPanel, alert.m_Description) = (sheet.Root, Paragraph(sheet.Body, "Message"));
         sheet.Body.Button("OK", Area.Row(0, ButtonHeight), "OK", Emphasis.Primary).Bind(alert, it => it.CloseModal()).key = Key.Enter;
@@ -58,7 +59,7 @@ public static class Dialogs
         buttons.Button("Cancel", Area.Middle(0, ButtonHeight), "Cancel").Bind(buy, it => it.CloseModal());
         buttons.Button("Confirm", Area.Middle(0, ButtonHeight), "OK", Emphasis.Reward).Bind(buy, it => it.BuyItem()).key = Key.Enter;
 
-        var refusal = buy.m_InsufficientFundsPanel = sheet.Body.Section("Refusal", 24).Hidden();
+        var refusal = buy.m_InsufficientFundsPanel = sheet.Body.Section("Refusal", 24).Hidden().Sounding("ui/error");
         refusal.Icon("coin", Area.Row(0, 120), Color.White.WithAlpha(0.6f));
         buy.m_InsufficientFundsText = refusal.Value("Message", Area.Row(0, 96), TextStyle.Name.Sized(44).In(Palette.Red));
         refusal.Button("OK", Area.Row(0, ButtonHeight), "OK").Bind(buy, it => it.CloseModal()).key = Key.Enter;

@@ -41,10 +41,13 @@ public static class Sheets
             parent.Column(name, Area.Row(0, 0), spacing).Add<FitContent>().Owner;
 
         /// <summary>One of effects/ui in the middle of an area, switched off until code restarts it.</summary>
-        public SceneObject Effect(string name, string effect, Area? area = null)
+        /// <param name="sound">Is heard at each restart.</param>
+        public SceneObject Effect(string name, string effect, Area? area = null, string? sound = null)
         {
             var holder = parent.Group(name, area).Hidden();
             holder.Add<ParticleSystemRestart>();
+            if (sound is not null)
+                holder.Voiced(sound);
             Assets.Template($"effects/ui/{effect}").Copy(holder);
             return holder;
         }

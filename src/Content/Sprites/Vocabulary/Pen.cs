@@ -14,8 +14,6 @@ public sealed class Pen(SKCanvas canvas)
         (paint.StrokeCap, paint.StrokeJoin) = sharp ? (SKStrokeCap.Butt, SKStrokeJoin.Miter) : (SKStrokeCap.Round, SKStrokeJoin.Round);
     });
 
-    public Pen Erase(Figure figure, float blur = 0) => Draw(figure, Color.White, blur, paint => paint.BlendMode = SKBlendMode.DstOut);
-
     /// <summary>Draws only inside a figure.</summary>
     public Pen Inside(Figure figure, Action<Pen> draw) => With(draw, () =>
     {

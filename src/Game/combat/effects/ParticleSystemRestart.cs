@@ -1,6 +1,6 @@
 namespace Planes.Effects;
 
-/// <summary>Switches its object on, replays its particle systems and switches it off again after a while.</summary>
+/// <summary>Switches its object on, replays its particle systems and any sound, and switches it off again after a while.</summary>
 public sealed class ParticleSystemRestart : Component
 {
     public float disableTime = 3;
@@ -15,6 +15,7 @@ public sealed class ParticleSystemRestart : Component
         Collect();
         foreach (var system in psrs)
             system.Play(withChildren: false);
+        Owner.Find<SoundSource>()?.Play();
         disableTime = paramDisableTime;
         StartRoutine(SwitchOffLater());
     }

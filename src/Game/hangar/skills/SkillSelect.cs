@@ -77,6 +77,7 @@ public class SkillSelect : Component
         Profile.SetSkillUnlocked(skillType, m_Index, true);
         Profile.LevelUpSkill(skillType, m_Index);
         Profile.RemoveSkillPoint(required);
+        Owner.Find<SoundSource>()?.Play();
         RegenerateItems();
         ChangeSkillInfo();
     }

@@ -1,6 +1,6 @@
 namespace Planes.UI;
 
-/// <summary>Types a text letter by letter.</summary>
+/// <summary>Types a text letter by letter, to the sound on its object if there is one.</summary>
 public sealed class UITextTypeWriter : Component
 {
     public const float SecondsPerLetter = 0.05f;
@@ -41,7 +41,10 @@ public sealed class UITextTypeWriter : Component
         for (var typed = 0; typed <= story.Length; typed = 1 + (int)((Clock.Time - start) / SecondsPerLetter))
         {
             if (typed != txt.text.Length)
+            {
                 txt.text = story[..typed];
+                Owner.Find<SoundSource>()?.Play();
+            }
             yield return null;
         }
         txt.text = story;

@@ -82,6 +82,9 @@ public sealed partial class MultiPlayerCompleteModal() : MissionResultModal(STR.
         currencyEffect.Get<Particles>().Play();
         yield return s_BetweenEffects;
         if (hasNewLevel)
+        {
             levelEffect.Get<Particles>().Play();
+            levelEffect.Get<SoundSource>().Play();
+        }
     }
 }

@@ -1,7 +1,7 @@
-using static Kestrova.Content.Missions.BossMoves;
-using static Kestrova.Content.Missions.Canyon.CanyonMoves;
+using static Kestrova.Content.BossMoves;
+using static Kestrova.Content.Rhythms;
 
-namespace Kestrova.Content.Missions.Canyon;
+namespace Kestrova.Content;
 
 /// <summary>The beetle can be hurt only while its shell is open. It breeds, rams in a ring of its young, and at last moults.</summary>
 public sealed class CarapaxClips : IContentPack

@@ -1,7 +1,7 @@
-using static Kestrova.Content.Missions.BossMoves;
-using static Kestrova.Content.Missions.Canyon.CanyonMoves;
+using static Kestrova.Content.BossMoves;
+using static Kestrova.Content.Rhythms;
 
-namespace Kestrova.Content.Missions.Canyon;
+namespace Kestrova.Content;
 
 /// <summary>The mantis sidesteps and slashes, takes wing to lay its eggs, and with a wing torn off lunges with both scythes.</summary>
 public sealed class DunereaperClips : IContentPack

@@ -1,7 +1,8 @@
-using static Kestrova.Content.Missions.BossMoves;
-using static Kestrova.Content.Missions.Canyon.CanyonMoves;
+using static Kestrova.Content.BossMoves;
+using static Kestrova.Content.Choreography;
+using static Kestrova.Content.Rhythms;
 
-namespace Kestrova.Content.Missions.Canyon;
+namespace Kestrova.Content;
 
 /// <summary>The idol assembles itself and punches, opens its jaw on a beam of sunlight, and ends as a wheel of fire.</summary>
 public sealed class SunwardenClips : IContentPack

@@ -1,7 +1,8 @@
-using static Kestrova.Content.Missions.BossMoves;
-using static Kestrova.Content.Missions.Canyon.CanyonMoves;
+using static Kestrova.Content.BossMoves;
+using static Kestrova.Content.Choreography;
+using static Kestrova.Content.Rhythms;
 
-namespace Kestrova.Content.Missions.Canyon;
+namespace Kestrova.Content;
 
 /// <summary>The courier leaps and stamps spikes down marked lanes, spins like a top when hurt, and at last hops without rest.</summary>
 public sealed class ThornbackClips : IContentPack
