@@ -1,5 +1,4 @@
 using Kestrova.Content;
-using Kestrova.Content.Fonts;
 using Kestrova.Server;
 
 namespace Kestrova.Desktop;

@@ -16,7 +16,7 @@ public sealed class Voice
     public float Pitch => MathF.Max(m_Source.pitch, 0.01f);
 
     /// <summary>The factor for its samples, faders included.</summary>
-    public float Gain =>  Maths.Clamp01(m_Source.volume) * MathF.Max(m_Volume, 0) * Mixer.Current.Gain(m_Source.output);
+    public float Gain => Maths.Clamp01(m_Source.volume) * MathF.Max(m_Volume, 0) * Mixer.Current.Gain(m_Source.output);
 
     /// <summary>Seconds since it began; negative while it waits for its delay.</summary>
     public float Age => (float)(World.Current.Clock.Real - m_Start);
