@@ -1,6 +1,6 @@
 using static Kestrova.Content.Models.Paint;
-using static Kestrova.Content.Models.Solids;
 using static Kestrova.Content.Models.Scenery.Forms;
+using static Kestrova.Content.Models.Solids;
 
 namespace Kestrova.Content.Models.Scenery;
 
