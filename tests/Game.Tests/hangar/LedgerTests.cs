@@ -39,17 +39,10 @@ public sealed class LedgerTests : HangarVisit
     public void No_run_of_clicks_and_keys_makes_anything_from_nothing_or_loses_what_was_paid_for()
     {
         Host.SetCoins(10_000_000);
-        for (var i = 0; i < 12; i++)
-        {
-            Profile.AddPartsInInventory(new(Cannon, 2, new(1, 1)));
-            Profile.AddGemInInventory(new(2, 20));
-            Profile.AddLootBoxInInventory(new(ItemGrade.COMMON, ItemGrade.LARE, RandomItemCategory.All, 1, 3, 100, 200, 1, 2, 1, 0));
-        }
 
         // On the home page the keys lead out of the hangar.
         Scenes.Find<AndroidBackQuit>()!.Enabled = false;
         Scenes.FindAll<Button>().ForEach(button => button.key = Key.None);
-        m_Booked = Owned;
         Host.AfterFrame = Book;
 
         var deals = Enum.GetValues<Deal>();
@@ -59,9 +52,24 @@ public sealed class LedgerTests : HangarVisit
         Assert.Equal(deals, m_Seen.Order());
     }
 
+    // The merchant sells no boxes, so without this a walk could open the last one before it has sold any.
+    private void Restock()
+    {
+        if (Profile.GetNumberOfRandomInInventory() > 0)
+            return;
+
+        Profile.AddLootBoxInInventory(new(ItemGrade.COMMON, ItemGrade.LARE, RandomItemCategory.All, 1, 3, 100, 200, 1, 2, 1, 0));
+        Profile.AddPartsInInventory(new(Cannon, 2, new(1, 1)));
+        Profile.AddGemInInventory(new(2, 20));
+        m_Booked = Owned;
+    }
+
     private void Act()
     {
         var isHome = Host.CanClick("Missions");
+        if (isHome)
+            Restock();
+
         var controls = Host.Clickable()
             .Where(control => !isHome || s_Screens.Contains(control.Owner.Name))
             .ToLookup(control => control.Owner.Name);
