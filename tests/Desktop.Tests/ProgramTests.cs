@@ -27,7 +27,8 @@ public sealed class ProgramTests : IDisposable
         var (exitCode, lines) = game.WaitForExit();
         Assert.Equal(0, exitCode);
         Assert.DoesNotContain(lines, line => line.Contains("Exception", StringComparison.Ordinal));
-        using var reopened = new GameHost(dataFolder: m_Folder, prepare: host => Services.Provide<IDevice>(new DesktopDevice(host.Files, m_Folder)));
+        using var reopened = new GameHost(dataFolder: m_Folder,
+            prepare: host => Services.Provide<IDevice>(new DesktopDevice(host.Files, m_Folder)));
         Assert.True(reopened.Profile.GetAnimLevelData(Planes.LevelManager.Prolog).resultAnim);
 
         void Click(params Vector2[] points)

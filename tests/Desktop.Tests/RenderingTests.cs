@@ -39,7 +39,8 @@ public class RenderingTests
         (square.LocalScale, square.EulerAngles) = (new(4), new(0, 10, 0));
         stage.Draw();
 
-        Assert.Equal(isSmoothed, Enumerable.Range(90, 60).Any(x => Enumerable.Range(150, 20).Any(y => stage.Pixel(x, y).B is > 0.1f and < 0.9f)));
+        Assert.Equal(isSmoothed,
+            Enumerable.Range(90, 60).Any(x => Enumerable.Range(150, 20).Any(y => stage.Pixel(x, y).B is > 0.1f and < 0.9f)));
     }
 
     [SkippableFact]

@@ -24,7 +24,8 @@ public sealed class CampaignTests
         Assert.NotEqual(first.Score, other.Score);
         Assert.True(first.Won || other.Won);
 
-        static MissionResult Play(long seed) => MissionCommand.Play(0, LevelDifficulty.NORMAL, seed, ProfileKind.Fresh) with { WallSeconds = 0 };
+        static MissionResult Play(long seed) =>
+            MissionCommand.Play(0, LevelDifficulty.NORMAL, seed, ProfileKind.Fresh) with { WallSeconds = 0 };
     }
 
     [Fact]

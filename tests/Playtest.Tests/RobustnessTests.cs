@@ -33,6 +33,7 @@ public sealed class RobustnessTests
             Assert.Equal(earned, Standing(host.Profile));
         folder.Delete(recursive: true);
 
-        static (int, int, int) Standing(PlayerDataManager profile) => (profile.currency, profile.GetTotalMedalCount(), profile.GetPlayerLevel());
+        static (int, int, int) Standing(PlayerDataManager profile) =>
+            (profile.currency, profile.GetTotalMedalCount(), profile.GetPlayerLevel());
     }
 }

@@ -14,8 +14,10 @@ public sealed class CommandLineTests : IDisposable
         m_Content.Run("--help");
 
         var operations = Toolbox.All.SelectMany(tool => tool.Operations.Select(operation => operation.Name).Append($"Operations of {tool.Name}:"));
-        string[] ofTheGame = ["DailyRewardGenerator", "GenerateShopGem", "WaveValidationCheck", "SceneMatching", "SetTempParts", "CalMeshCount"];
-        Assert.All([.. operations, .. ofTheGame, .. TrialScenes.All.Select(scene => scene.Summary)], word => Assert.Contains(word, m_Content.Output));
+        string[] ofTheGame = ["DailyRewardGenerator", "GenerateShopGem", "WaveValidationCheck", "SceneMatching", "SetTempParts",
+            "CalMeshCount"];
+        Assert.All([.. operations, .. ofTheGame, .. TrialScenes.All.Select(scene => scene.Summary)],
+            word => Assert.Contains(word, m_Content.Output));
     }
 
     [Theory]
@@ -127,6 +129,7 @@ public sealed class CommandLineTests : IDisposable
     {
         m_Content.Write("workbench/time-span", """{ "components": { "TimeSpanTest": {} } }""");
         m_Content.Run("time-span TimeSpanCalculate");
-        Assert.Contains("diff : 02:00:00\nremainTimeSpan : 01:00:00\nIf Passed (diff >= endTime) : False", m_Content.Output.ReplaceLineEndings("\n"));
+        Assert.Contains("diff : 02:00:00\nremainTimeSpan : 01:00:00\nIf Passed (diff >= endTime) : False",
+            m_Content.Output.ReplaceLineEndings("\n"));
     }
 }

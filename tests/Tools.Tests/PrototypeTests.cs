@@ -92,7 +92,8 @@ public sealed class PrototypeTests : IDisposable
         }
 
         Assert.Equal(isCombo, m_Host.LogLines.Contains("Combo Clear"));
-        Assert.Equal(["Platoon Clear : 0", "Wave Clear : 0", "Battlain Clear"], m_Host.LogLines.TakeLast(3).Select(line => line.Trim('-', ' ')));
+        Assert.Equal(["Platoon Clear : 0", "Wave Clear : 0", "Battlain Clear"],
+            m_Host.LogLines.TakeLast(3).Select(line => line.Trim('-', ' ')));
 
         static Unit.KillLog Level(int target, params Unit.KillLog[] children) => new() { targetCount = target, killLogList = [.. children] };
     }
@@ -141,7 +142,8 @@ public sealed class PrototypeTests : IDisposable
         Assert.Equal(["Spawn Enemy", "Spawn Enemy"], m_Host.LogLines);
     }
 
-    private static SceneObject Path(float x) => SceneObject.Spawn("Path").Add(new BezierPath { points = [new(x, 0, 10), new(x, 0, 200)] }).Owner;
+    private static SceneObject Path(float x) =>
+        SceneObject.Spawn("Path").Add(new BezierPath { points = [new(x, 0, 10), new(x, 0, 200)] }).Owner;
 
     private static SceneObject Slots(int count, float z)
     {

@@ -45,7 +45,8 @@ public sealed class RealCatalogueTests : IDisposable
         Assert.Equal([Sheets], m_Content.Changed);
 
         var before = Parts();
-        var index = Array.FindLastIndex(before, part => part.partsType != PartsType.Weapon && part.attrs.GetAttribute(AttributeType.Defense) > 0);
+        var index = Array.FindLastIndex(before,
+            part => part.partsType != PartsType.Weapon && part.attrs.GetAttribute(AttributeType.Defense) > 0);
         m_Content.Edit<PlanePartsHelper>(Sheets, sheets =>
         {
             var row = sheets.partsAttrList.Single(each => each.NO == index);

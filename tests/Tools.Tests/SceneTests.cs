@@ -151,7 +151,8 @@ public sealed class SceneTests : IDisposable
         var flight = Scenes.Find<MeshCombine>()!.Owner;
         var sources = flight.Children.SelectMany(child => child.FindAllInChildren<MeshRenderer>(includeInactive: true));
 
-        Assert.Equal(sources.Sum(source => source.mesh!.TriangleCount), Assert.Single(flight.FindAllInChildren<MeshRenderer>()).mesh!.TriangleCount);
+        Assert.Equal(sources.Sum(source => source.mesh!.TriangleCount),
+            Assert.Single(flight.FindAllInChildren<MeshRenderer>()).mesh!.TriangleCount);
         Assert.Equal(90, flight.EulerAngles.Y, 0.01f);
     }
 

@@ -42,7 +42,8 @@ internal static class WorldMapScene
     private static void AddHeader(SceneObject map, LevelManager manager)
     {
         map.Shade(320, 0.95f);
-        map.IconButton("Home", Area.TopLeft(Containers.Margin, 32, 96, 96), "home").Bind(manager, it => it.GoBackHome()).Owner.Add<BackButton>();
+        map.IconButton("Home", Area.TopLeft(Containers.Margin, 32, 96, 96), "home")
+            .Bind(manager, it => it.GoBackHome()).Owner.Add<BackButton>();
         map.Label("Missions", Area.Row(32, 96, 160, 560), TextStyle.Title.Left);
         Wallet.Medals(map, Area.TopRight(356, 40, 190, 80));
         Wallet.Coins(map, Wallet.PageCorner);

@@ -9,7 +9,8 @@ internal sealed record HumanFace(Color Skin, Color Brow, Color Iris, Color Lip)
 
     private Color Shadow => Skin * Color.Hex(0xD2B4B8);
 
-    public void DrawNeck(Pen pen) => pen.Fill("M109 160H147V208L128 222L109 208Z", Shadow).Fill("M109 170L128 196L147 182V165Z", Shadow.Shade(0.8f));
+    public void DrawNeck(Pen pen) =>
+        pen.Fill("M109 160H147V208L128 222L109 208Z", Shadow).Fill("M109 170L128 196L147 182V165Z", Shadow.Shade(0.8f));
 
     public void Draw(Pen pen, CharEmotion emotion)
     {

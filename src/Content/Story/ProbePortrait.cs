@@ -21,7 +21,8 @@ internal static class ProbePortrait
             .Fill("M58 116L68 164L108 206L92 160L80 120Z", s_Dark)
             .Fill("M129 66L84 78L72 96L129 86Z", s_Iron.Shade(1.4f))
             .Fill(Figure.Circle(74, 134, 3.5f) + Figure.Circle(79, 150, 2.5f), light)
-            .Stroke(emotion == CharEmotion.Pleasure ? "M104 170V178M113 176V187M123 179V192" : "M106 180V188M114 178V194M123 178V198", light, 3.4f));
+            .Stroke(emotion == CharEmotion.Pleasure ? "M104 170V178M113 176V187M123 179V192" : "M106 180V188M114 178V194M123 178V198",
+                light, 3.4f));
         pen.Fill("M128 66L172 78L198 116L188 164L148 206L128 216Z", Palette.Night.WithAlpha(0.25f));
         DrawEye(pen, emotion, light);
     }

@@ -31,7 +31,8 @@ public sealed partial class Animator : Component
     public bool IsPlaying { get; private set; }
 
     /// <summary>An animator that plays one clip whenever its object is switched on.</summary>
-    public static Animator Playing(Clip clip, bool usesRealTime = false) => new Animator { usesRealTime = usesRealTime }.Default("Default", clip);
+    public static Animator Playing(Clip clip, bool usesRealTime = false) =>
+        new Animator { usesRealTime = usesRealTime }.Default("Default", clip);
 
     public Animator State(string name, Clip clip, string? next = null, float blend = 0)
     {

@@ -17,7 +17,8 @@ public static class Copier
     /// <summary>A deep copy of a record, array or list. Objects and components that it names are shared.</summary>
     public static T Clone<T>(T value) => (T)CloneObject(value)!;
 
-    internal static void CopyFields(object source, object target) => s_FieldCopiers.GetOrAdd(source.GetType(), CompileFieldCopier)(source, target);
+    internal static void CopyFields(object source, object target) =>
+        s_FieldCopiers.GetOrAdd(source.GetType(), CompileFieldCopier)(source, target);
 
     private static object? CloneObject(object? value) => value switch
     {

@@ -86,13 +86,13 @@ internal sealed class ContentReader(string file, AssetLibrary library, Vocabular
             : base.ReadField(record, field, value, existing);
 
     protected override void OnUnknownKey(JsonObject record, string key, Type type) =>
-        throw Problem(record, $"{type.Name} has no field \"{key}\"; expected one of {string.Join(", ", AuthoredFields.Of(type).Select(field => field.Name))}");
+        throw Problem(record, $"{type.Name} has no field \"{key}\"; expected one of {FieldNames(type)}");
 
     protected override object ReadShortForm(JsonNode node, Type type)
     {
         var text = node.GetValueKind() == JsonValueKind.String ? Read<string>(node) : null;
         if (type == typeof(Layer))
-            return vocabulary.Layers.Where(layer => layer.Name == text).Cast<object>().FirstOrDefault() ?? throw Expected(node, $"one of {string.Join(", ", vocabulary.Layers)}");
+            return LayerNamed(text) ?? throw Expected(node, $"one of {string.Join(", ", vocabulary.Layers)}");
         if (type == typeof(LayerMask))
             return text == "All" ? LayerMask.All : Read<Layer[]>(node).Aggregate(LayerMask.None, (mask, layer) => mask | layer);
         if (type == typeof(Color) && text is not null)
@@ -118,11 +118,16 @@ internal sealed class ContentReader(string file, AssetLibrary library, Vocabular
         throw Expected(node, $"a {type.Name}");
     }
 
+    private static string FieldNames(Type type) => string.Join(", ", AuthoredFields.Of(type).Select(field => field.Name));
+
+    private Layer? LayerNamed(string? name) => vocabulary.Layers.Cast<Layer?>().FirstOrDefault(layer => layer?.Name == name);
+
     private static bool Suits(JsonNode node, Type type) => node.GetValueKind() switch
     {
         JsonValueKind.Number => type.IsPrimitive,
         JsonValueKind.String => type == typeof(string) || type == typeof(Color) || type.IsEnum,
-        JsonValueKind.Array => Shapes.ElementOf(type) is not null || !type.IsPrimitive && type != typeof(Color) && Shapes.ConstructorOf(type, node.AsArray().Count) is not null,
+        JsonValueKind.Array => Shapes.ElementOf(type) is not null
+            || !type.IsPrimitive && type != typeof(Color) && Shapes.ConstructorOf(type, node.AsArray().Count) is not null,
         _ => false,
     };
 

@@ -9,7 +9,8 @@ internal sealed class ContentWriter(AssetLibrary library, Vocabulary vocabulary)
     private readonly Dictionary<JsonObject, string> m_Origins = new(ReferenceEqualityComparer.Instance);
     private SceneObject? m_Root;
 
-    public JsonObject WriteDocument(object thing) => thing is SceneObject template ? WriteTemplate(template) : WriteRecord(thing, typeof(object));
+    public JsonObject WriteDocument(object thing) =>
+        thing is SceneObject template ? WriteTemplate(template) : WriteRecord(thing, typeof(object));
 
     /// <summary>For an object that this writer wrote: the library's template that it was copied from, and the writing of that.</summary>
     public (string Name, JsonObject Writing)? OriginOf(JsonObject written)
@@ -46,7 +47,8 @@ internal sealed class ContentWriter(AssetLibrary library, Vocabulary vocabulary)
         Layer layer => layer.Name,
         LayerMask mask => mask == LayerMask.All ? "All" : Write(vocabulary.Layers.Where(mask.Contains).ToArray(), typeof(Layer[])),
         Quaternion rotation => Write(Settled(rotation.EulerAngles), typeof(Vector3)),
-        _ when Shapes.PositionalValues(value) is { } values => new JsonArray([.. values.Select(item => Write(item, item?.GetType() ?? typeof(object)))]),
+        _ when Shapes.PositionalValues(value) is { } values =>
+            new JsonArray([.. values.Select(item => Write(item, item?.GetType() ?? typeof(object)))]),
         _ => base.Write(value, declared),
     };
 
@@ -100,7 +102,8 @@ internal sealed class ContentWriter(AssetLibrary library, Vocabulary vocabulary)
             ["position"] = Write(source.LocalPosition, typeof(Vector3)),
             ["rotation"] = Write(source.LocalRotation, typeof(Quaternion)),
             ["scale"] = Write(source.LocalScale, typeof(Vector3)),
-            ["components"] = Keyed(source.Components, component => vocabulary.NameOf(component.GetType()), component => WriteRecord(component, component.GetType())),
+            ["components"] = Keyed(source.Components, component => vocabulary.NameOf(component.GetType()),
+                component => WriteRecord(component, component.GetType())),
             ["children"] = Keyed(source.Children, child => child.Name, WriteObject),
         };
         m_Types[written] = typeof(SceneObject);

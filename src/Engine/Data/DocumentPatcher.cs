@@ -21,7 +21,8 @@ internal sealed class DocumentPatcher(ContentWriter writer)
         {
             if (!before.TryGetPropertyValue(key, out var old))
                 document[key] = Added(value);
-            else if (!JsonNode.DeepEquals(old, value) && Patched(document[key], old, value, inherits) is var patched && (patched is null || patched != document[key]))
+            else if (!JsonNode.DeepEquals(old, value)
+                && Patched(document[key], old, value, inherits) is var patched && (patched is null || patched != document[key]))
                 document[key] = patched;
         }
     }

@@ -36,7 +36,8 @@ internal static class Shapes
         type.GetMethods(BindingFlags.Public | BindingFlags.Static).Where(method => method.Name == "op_Implicit" && method.ReturnType == type);
 
     public static bool CanCreate(Type type) =>
-        type.IsValueType || !type.IsAbstract && type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, []) is not null;
+        type.IsValueType || !type.IsAbstract && type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
+            []) is not null;
 
     public static object Create(Type type) => Activator.CreateInstance(type, nonPublic: true)!;
 

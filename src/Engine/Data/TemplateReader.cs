@@ -42,7 +42,9 @@ internal sealed class TemplateReader(ContentReader values)
             case "scale": target.LocalScale = value is JsonArray ? values.Read<Vector3>(value) : new(values.Read<float>(value)); break;
             case "components": ShapeComponents(target, values.AsObject(value)); break;
             case "children": ShapeChildren(target, values.AsObject(value)); break;
-            default: throw values.Problem(value, "expected one of base, name, tag, layer, active, position, rotation, scale, components, children");
+            default:
+                throw values.Problem(value,
+                "expected one of base, name, tag, layer, active, position, rotation, scale, components, children");
         }
     }
 

@@ -7,7 +7,9 @@ public sealed class Vocabulary
 {
     private readonly Dictionary<string, Type> m_Types = [];
 
-    /// <summary>The engine's own types are always known. Where two share a short name, the earlier keeps it and the later goes by its full name.</summary>
+    /// <summary>
+    /// The engine's own types are always known. Where two share a short name, the earlier keeps it and the later goes by its full name.
+    /// </summary>
     public Vocabulary(IReadOnlyList<Layer> layers, params Assembly[] assemblies)
     {
         Layers = layers;

@@ -32,7 +32,9 @@ public static class Log
 
     public static void Error(ref Line line) => Write(LogLevel.Error, line.Finish());
 
-    /// <summary>For trouble that the player must be able to find out about, such as a failed save: standard error, even with the log off.</summary>
+    /// <summary>
+    /// For trouble that the player must be able to find out about, such as a failed save: standard error, even with the log off.
+    /// </summary>
     public static void Alert(string line) => Console.Error.WriteLine(line);
 
     private static void Write(LogLevel level, string line)

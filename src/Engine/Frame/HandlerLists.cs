@@ -14,7 +14,8 @@ internal enum Phase
 /// <summary>For each phase, the running components that override its handler, by order number.</summary>
 internal sealed class HandlerLists
 {
-    private readonly (int Order, Roster<Component> Members)[][] m_Phases = [.. Enum.GetValues<Phase>().Select(_ => Array.Empty<(int, Roster<Component>)>())];
+    private readonly (int Order, Roster<Component> Members)[][] m_Phases =
+        [.. Enum.GetValues<Phase>().Select(_ => Array.Empty<(int, Roster<Component>)>())];
     private readonly PriorityQueue<Component, (int Order, long Arrival)> m_Newcomers = new();
     private long m_Arrivals;
 

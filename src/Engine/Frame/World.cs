@@ -1,6 +1,8 @@
 namespace Kestrova.Engine;
 
-/// <summary>One run of the game. A host, with or without a window, makes it, feeds it input, calls <see cref="RunFrame"/> and disposes of it.</summary>
+/// <summary>
+/// One run of the game. A host, with or without a window, makes it, feeds it input, calls <see cref="RunFrame"/> and disposes of it.
+/// </summary>
 public sealed class World : IDisposable
 {
     private static World? s_Current;

@@ -32,7 +32,9 @@ public sealed class RandomStream(long seed)
 
     public Quaternion Rotation => Quaternion.Look(OnSphere) * Quaternion.Euler(0, 0, Value * 360);
 
-    /// <summary>An integer from <paramref name="min"/> up to but without <paramref name="max"/>; <paramref name="min"/> when they are equal.</summary>
+    /// <summary>
+    /// An integer from <paramref name="min"/> up to but without <paramref name="max"/>; <paramref name="min"/> when they are equal.
+    /// </summary>
     public int Range(int min, int max) => (int)(min + (long)((Next() >> 11) / (double)(1L << 53) * ((long)max - min)));
 
     /// <summary>A real between the bounds, which may be given in either order.</summary>

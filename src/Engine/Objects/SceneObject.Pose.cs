@@ -97,13 +97,16 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>True also under a parent that only gathers things, as a pool does its thousands of shots: no matrix work is needed then.</summary>
+    /// <summary>
+    /// True also under a parent that only gathers things, as a pool does its thousands of shots: no matrix work is needed then.
+    /// </summary>
     [MemberNotNullWhen(false, nameof(Parent))]
     private bool IsInWorldSpace => Parent is null || Parent.Matrix.IsIdentity;
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
 
-    public Vector3 ToLocal(Vector3 worldPoint) => Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
     public void Place(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
 

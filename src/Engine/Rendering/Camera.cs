@@ -61,7 +61,8 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector3 point) => (viewport.Min + WorldToViewport(point).AsVector2() * viewport.Size) * Screen.Size;
 
-    public Vector3 ScreenToWorld(Vector2 point, float distance) => ViewportToWorld(new((point / Screen.Size - viewport.Min) / viewport.Size, distance));
+    public Vector3 ScreenToWorld(Vector2 point, float distance) =>
+        ViewportToWorld(new((point / Screen.Size - viewport.Min) / viewport.Size, distance));
 
     public Ray ScreenRay(Vector2 point)
     {

@@ -1,6 +1,8 @@
 namespace Kestrova.Engine;
 
-/// <summary>The light and the air of a scene. On a camera's object it holds for that camera; elsewhere, for all cameras without their own.</summary>
+/// <summary>
+/// The light and the air of a scene. On a camera's object it holds for that camera; elsewhere, for all cameras without their own.
+/// </summary>
 public sealed class Lighting : Component
 {
     /// <summary>The way the sunlight travels.</summary>

@@ -52,7 +52,8 @@ public sealed class Material : Asset
     /// <summary>Plain lit vertex colours: what a renderer without a material uses.</summary>
     public static Material Default { get; } = new() { Name = "materials/default" };
 
-    public Color GetColor(string property) => colors.TryGetValue(property, out var color) ? color : property == InnerColor ? Color.Black : Color.White;
+    public Color GetColor(string property) =>
+        colors.TryGetValue(property, out var color) ? color : property == InnerColor ? Color.Black : Color.White;
 
     public float GetFloat(string property) => floats.GetValueOrDefault(property);
 

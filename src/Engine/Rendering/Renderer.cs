@@ -28,9 +28,11 @@ public abstract class Renderer : Component
     public Material OwnMaterial => material == m_OwnMaterial ? material : material = m_OwnMaterial = material.Clone();
 
     /// <summary>This renderer's override of the property, or else the material's value.</summary>
-    public Color GetColor(string property) => m_Colors is not null && m_Colors.TryGetValue(property, out var color) ? color : material.GetColor(property);
+    public Color GetColor(string property) =>
+        m_Colors is not null && m_Colors.TryGetValue(property, out var color) ? color : material.GetColor(property);
 
-    public float GetFloat(string property) => m_Floats is not null && m_Floats.TryGetValue(property, out var value) ? value : material.GetFloat(property);
+    public float GetFloat(string property) =>
+        m_Floats is not null && m_Floats.TryGetValue(property, out var value) ? value : material.GetFloat(property);
 
     /// <summary>Overrides a property for this renderer without copying the material.</summary>
     public void SetColor(string property, Color color) => (m_Colors ??= [])[property] = color;

@@ -10,7 +10,9 @@ public enum Facing
     Flat,
 }
 
-/// <summary>Draws a picture in the world, centred on its object: shots, glows, clouds. Blended by alpha unless the material is additive.</summary>
+/// <summary>
+/// Draws a picture in the world, centred on its object: shots, glows, clouds. Blended by alpha unless the material is additive.
+/// </summary>
 public sealed class SpriteRenderer : Renderer
 {
     public Sprite? sprite;

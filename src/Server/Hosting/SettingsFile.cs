@@ -2,7 +2,9 @@ using Microsoft.Extensions.Configuration;
 
 namespace Kestrova.Server;
 
-/// <summary>Where the settings of the server and of the game come from: settings.json in the data folder, overridden by the environment.</summary>
+/// <summary>
+/// Where the settings of the server and of the game come from: settings.json in the data folder, overridden by the environment.
+/// </summary>
 public static class SettingsFile
 {
     /// <summary>What the names of settings start with in the environment.</summary>

@@ -93,7 +93,8 @@ public sealed class PlantedFaultTests : IDisposable
         var rules = new SceneObject("Rules").Add(new SinglePlayerRulesProcessor { m_Objectives = [new SceneObject("Goal").Add<KillTarget>()] });
         Add(new SinglePlayerMapList
         {
-            m_Details = [new() { m_RulesProcessor = rules }, new() { m_SceneName = "Second", m_MedalCountRequired = 2, m_RulesProcessor = rules }],
+            m_Details = [new() { m_RulesProcessor = rules },
+                new() { m_SceneName = "Second", m_MedalCountRequired = 2, m_RulesProcessor = rules }],
         });
 
         Expect<MissionsCanBeUnlocked>("Second on NORMAL opens at 1", "Second on NIGHTMARE needs 6");

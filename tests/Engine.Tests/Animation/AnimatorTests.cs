@@ -100,7 +100,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void What_leads_nowhere_is_listed()
     {
-        var clip = new Clip(1).Move("Leg", (0, 0)).Move("Arm", (0, 0)).Field<Listener>("", "depth", (0, 0)).Call(0, "Shout").Call(0, "Note", "x");
+        var clip = new Clip(1).Move("Leg", (0, 0)).Move("Arm", (0, 0)).Field<Listener>("", "depth", (0, 0)).Call(0, "Shout")
+            .Call(0, "Note", "x");
         var rig = Rig(new Animator().Default("A", clip, next: "B"));
 
         Assert.Collection(

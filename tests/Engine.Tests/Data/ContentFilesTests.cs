@@ -81,7 +81,8 @@ public sealed class ContentFilesTests : IDisposable
         elite.tint = new(0.3f, 0.2f, 0.1f);
         elite.ammo = null;
         elite.Owner.Child("Wing/Gun")!.Get<MeshRenderer>().Destroy();
-        new SceneObject("Pod", elite.Owner).Add(new Armoury { Enabled = false, ammo = elite, racks = [new() { muzzle = library.Get<SceneObject>("shot") }] });
+        new SceneObject("Pod", elite.Owner)
+            .Add(new Armoury { Enabled = false, ammo = elite, racks = [new() { muzzle = library.Get<SceneObject>("shot") }] });
 
         Assert.Equal("elite.json", Path.GetFileName(Assert.Single(files.SaveChanges())));
         Assert.Equal(Ship, File.ReadAllText(PathOf("ship")));

@@ -31,7 +31,8 @@ public class SpaceTests
     }
 
     [Fact]
-    public void A_child_keeps_its_world_pose_when_adopted_and_then_follows() => Gen.Select(s_Triple, s_Triple, s_Triple).Sample((place, turn, shift) =>
+    public void A_child_keeps_its_world_pose_when_adopted_and_then_follows() =>
+        Gen.Select(s_Triple, s_Triple, s_Triple).Sample((place, turn, shift) =>
     {
         var parent = new SceneObject("parent") { Position = shift, EulerAngles = turn, LocalScale = new(2) };
         var child = new SceneObject("child") { Position = place };

@@ -129,7 +129,8 @@ public sealed class LifeCycleTests : IDisposable
         going.Destroy();
         m_Host.Run(0.2f);
 
-        Assert.Equal(["going.step", "going.frame", "going.late", "going.disable", "going.destroy"], m_Journal.Where(entry => !entry.StartsWith("staying")));
+        Assert.Equal(["going.step", "going.frame", "going.late", "going.disable", "going.destroy"],
+            m_Journal.Where(entry => !entry.StartsWith("staying")));
         Assert.Same(staying, Assert.Single(ship.Components));
     }
 

@@ -27,7 +27,8 @@ public sealed class ContactTests : PhysicsFixture
     {
         foreach (var z in new[] { 8, 2, 5 })
             Put($"wall {z}", new(0, 0, z), new BoxCollider { size = new(4, 4, 0.1f) });
-        var shot = Put("shot", Vector3.Zero, new CapsuleCollider { isTrigger = true, radius = 0.1f }, body: new() { Velocity = new(0, 0, 500) });
+        var shot = Put("shot", Vector3.Zero, new CapsuleCollider { isTrigger = true, radius = 0.1f },
+            body: new() { Velocity = new(0, 0, 500) });
         Listen(shot);
 
         Host.RunFrames();

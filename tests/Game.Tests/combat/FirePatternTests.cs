@@ -114,7 +114,8 @@ public sealed class FirePatternTests : IDisposable
         m_Range.Gun(stream, burst).GetPredictPoolDic(counts, null);
 
         string[] templates =
-            ["shots/enemy/needle", "effects/shot/needle", "effects/impact/enemy", "shots/enemy/burst", "shots/enemy/splinter", "effects/shot/orb-small"];
+            ["shots/enemy/needle", "effects/shot/needle", "effects/impact/enemy", "shots/enemy/burst", "shots/enemy/splinter",
+                "effects/shot/orb-small"];
         Assert.Equal([120, 120, 120, 1, 12, 12], templates.Select(name => counts[m_Range.Template(name)]));
     }
 

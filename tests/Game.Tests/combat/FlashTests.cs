@@ -88,7 +88,8 @@ public sealed class FlashTests : IDisposable
     public void The_authoring_aid_puts_the_flash_on_an_enemys_largest_mesh()
     {
         var enemy = m_Range.Template("models/enemies/dart").CopyAsTemplate();
-        var hull = m_Range.Template("models/bosses/ironclaw").Copy(enemy).FindAllInChildren<MeshRenderer>().MaxBy(part => part.mesh!.Vertices.Length);
+        var hull = m_Range.Template("models/bosses/ironclaw").Copy(enemy).FindAllInChildren<MeshRenderer>()
+            .MaxBy(part => part.mesh!.Vertices.Length);
         var aid = new Workshop.UnitColorFlash { npcAry = [enemy.Add<Npc>()] };
         aid.CalMeshCount();
         aid.CalMeshCount();

@@ -51,6 +51,7 @@ public abstract class HangarVisit : IDisposable
     protected void Win(int missions, int medalsEach = 3)
     {
         for (var i = 0; i < missions; i++)
-            Profile.GetLevelData(GameSettings.instance.m_SinglePlayerMapList[i].id).objectivesAchieved = [.. Enumerable.Repeat(true, medalsEach)];
+            Profile.GetLevelData(GameSettings.instance.m_SinglePlayerMapList[i].id).objectivesAchieved =
+                [.. Enumerable.Repeat(true, medalsEach)];
     }
 }

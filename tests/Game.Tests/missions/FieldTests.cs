@@ -32,7 +32,8 @@ public sealed class FieldTests : IDisposable
     {
         var last = Waypoint(new(15, 0, 15), null);
         Waypoint(new(0, 0, 12), last);
-        var navigator = m_Host.Spawn(new Navigator { m_MoveSpeed = 10, m_RotationSpeed = 3 }, new Body { isKinematic = true }, new SphereCollider());
+        var navigator = m_Host.Spawn(new Navigator { m_MoveSpeed = 10, m_RotationSpeed = 3 }, new Body { isKinematic = true },
+            new SphereCollider());
 
         m_Host.RunUntil(() => navigator.m_State == NavigationState.Complete, 6);
 

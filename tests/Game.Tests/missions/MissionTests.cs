@@ -93,7 +93,8 @@ public sealed class MissionTests : IDisposable
             pickupDrop = [new() { pickupType = PickupType.HealthPickup, probability = 99 },
                 new() { pickupType = PickupType.EnergyPickup, probability = 100, directSend = true }],
         };
-        Skirmish.Enemy(npc: new() { dropSystem = drops, m_UseCanvasHealth = true }).Copy(new Vector3(0, 0, 70), Quaternion.Identity).Get<Npc>().Kill();
+        Skirmish.Enemy(npc: new() { dropSystem = drops, m_UseCanvasHealth = true }).Copy(new Vector3(0, 0, 70), Quaternion.Identity)
+            .Get<Npc>().Kill();
 
         var pickups = Scenes.FindAll<PickupBase>().CountBy(pickup => pickup.GetType().Name).ToDictionary();
         Assert.Equal(new() { [nameof(CurrencyPickup)] = 31, [nameof(GemPickup)] = 1, [nameof(HealthPickup)] = 1 }, pickups);

@@ -103,7 +103,8 @@ public sealed class WaveTests : IDisposable
     public void Kills_are_credited_to_their_own_platoon_after_a_rewind_and_behind_a_formation_without_slots()
     {
         var enemy = Enemy().Get<FormationNpc>();
-        PlatoonFormation[] formations = [new() { npc = enemy, formInfo = [m_Host.Stage(0)] }, new() { npc = enemy, formInfo = [m_Host.Stage(2)] }];
+        PlatoonFormation[] formations =
+            [new() { npc = enemy, formInfo = [m_Host.Stage(0)] }, new() { npc = enemy, formInfo = [m_Host.Stage(2)] }];
         var director = m_Host.Direct(new EnemyWaves
         {
             rewindOption = new() { isRewind = true, rewindWavePos = 1 },

@@ -171,7 +171,8 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("Ace", Profile.playerName);
     }
 
-    private static byte[] Flipped(byte[] bytes, int index, int bit) => [.. bytes[..index], (byte)(bytes[index] ^ 1 << bit), .. bytes[(index + 1)..]];
+    private static byte[] Flipped(byte[] bytes, int index, int bit) =>
+        [.. bytes[..index], (byte)(bytes[index] ^ 1 << bit), .. bytes[(index + 1)..]];
 
     // Written out afresh: a change of salt or cipher would cost every player their save, and must fail here.
     private static string Decrypt(byte[] file)

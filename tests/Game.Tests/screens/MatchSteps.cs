@@ -45,7 +45,8 @@ internal static class MatchSteps
                 new() { m_GearReward = 10 },
                 new() { m_GearReward = 25 },
             ];
-            objectives[0].dropSystem.partsDrop = [new() { partsId = 5, fromLevel = 7, toLevel = 9, probability = 0 }, new() { probability = -1 }];
+            objectives[0].dropSystem.partsDrop =
+                [new() { partsId = 5, fromLevel = 7, toLevel = 9, probability = 0 }, new() { probability = -1 }];
             objectives[1].dropSystem.gemDrop = [new() { gemId = 2, fromLevel = 3 }];
             objectives[2].dropSystem.randomDrop = [new()];
             foreach (var (objective, state) in objectives.Zip(states))

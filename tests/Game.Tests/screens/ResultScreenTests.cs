@@ -76,7 +76,8 @@ public sealed class ResultScreenTests : IDisposable
         m_Game.Run(4);
 
         var rows = MatchSteps.RowsOf(screen);
-        Assert.Equal(ranking, string.Join(' ', rows.Select(row => row.lvIdText.text.Split('.')[1] + (row.winnerMark!.Owner.Active ? "*" : ""))));
+        Assert.Equal(ranking,
+            string.Join(' ', rows.Select(row => row.lvIdText.text.Split('.')[1] + (row.winnerMark!.Owner.Active ? "*" : ""))));
         Assert.Equal(rivals.Append(900).Select(score => $"{score}").Order(), rows.Select(row => row.scoreText.text).Order());
         var coins = (won ? 1000 : 0) + (ranking.Contains("Spaceship*") ? 200 : 0);
         Assert.Equal(coins, m_Game.ReadSave().currency);

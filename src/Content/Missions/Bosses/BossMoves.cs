@@ -49,7 +49,9 @@ public static class BossMoves
 
     extension(Clip clip)
     {
-        /// <summary>Swings once to each side of its station and back, leaning into the turns and dipping towards the player at the sides.</summary>
+        /// <summary>
+        /// Swings once to each side of its station and back, leaning into the turns and dipping towards the player at the sides.
+        /// </summary>
         public Clip Patrolling(float reach, float dip = 0, float bank = 7)
         {
             const int Steps = 48;
@@ -70,7 +72,9 @@ public static class BossMoves
         public Clip Around(string path, int count, Func<Clip, string, float, Clip> tracks) =>
             Enumerable.Range(0, count).Aggregate(clip, (all, i) => tracks(all, $"{path}{i + 1}", 360f * i / count));
 
-        /// <summary>Turns the right part by these angles and its left twin by their mirror image; the "#" in the path stands for R and L.</summary>
+        /// <summary>
+        /// Turns the right part by these angles and its left twin by their mirror image; the "#" in the path stands for R and L.
+        /// </summary>
         public Clip TurnPair(string path, params ClipKey[] keys) => clip
             .Turn(path.Replace('#', 'R'), keys)
             .Turn(path.Replace('#', 'L'), [.. keys.Select(key => key with { Value = key.Value * new Vector4(1, -1, -1, 1) })]);

@@ -1,6 +1,8 @@
 namespace Kestrova.Content;
 
-/// <summary>For bosses whose poses must keep time with their guns: the clip starts each fire group, so a blow always follows its wind-up.</summary>
+/// <summary>
+/// For bosses whose poses must keep time with their guns: the clip starts each fire group, so a blow always follows its wind-up.
+/// </summary>
 internal static class Choreography
 {
     /// <summary>How long a warning shows before what it announces.</summary>
@@ -18,7 +20,9 @@ internal static class Choreography
         public Clip Cue(int group, params float[] times) =>
             times.Aggregate(clip, (cued, time) => cued.Call(time, nameof(NpcAICtrl.ChangeFireGroup), group));
 
-        /// <summary>Starts a fire group of one gun, by default the manual one on the boss's child "Cues", without telling the controller.</summary>
+        /// <summary>
+        /// Starts a fire group of one gun, by default the manual one on the boss's child "Cues", without telling the controller.
+        /// </summary>
         public Clip Firing(float time, int group, string gun = "Cues") => clip.Call(time, nameof(AdvancedWeaponCtrl.StartFire), group, gun);
 
         /// <summary>Starts a gun's fire group afresh whenever the clip starts or loops.</summary>

@@ -1,6 +1,8 @@
 namespace Kestrova.Content;
 
-/// <summary>The course of an escorted freighter: waves call it into the field, from lane to lane, and on to its harbour above the field.</summary>
+/// <summary>
+/// The course of an escorted freighter: waves call it into the field, from lane to lane, and on to its harbour above the field.
+/// </summary>
 public sealed class ConvoyClips : IContentPack
 {
     private const string Berth = "Berth";

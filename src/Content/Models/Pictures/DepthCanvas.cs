@@ -7,7 +7,8 @@ internal sealed class DepthCanvas(int size) : IDisposable
 {
     private readonly float[] m_Depths = Enumerable.Repeat(float.PositiveInfinity, size * size).ToArray();
 
-    // The fourth number is the glow. Only samples that have a depth are ever read, so a used array will do; new ones would cost full collections.
+    // The fourth number is the glow. Only samples that have a depth are ever read, so a used array will do; new ones would cost full
+    // collections.
     private readonly Vector4[] m_Samples = ArrayPool<Vector4>.Shared.Rent(size * size);
 
     public int Size => size;

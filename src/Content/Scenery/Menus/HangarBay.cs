@@ -97,7 +97,8 @@ internal static class HangarBay
     private static Shape Stores()
     {
         var crate = Block(Matt(0x405C78), 1.3, 1.1, 1.3, 0.1) + Block(s_Warning.Shade(0.8), 0.3, 1.13, 1.34);
-        var drum = Lathe(10, Matt(0x7C4850), (0, 0.42), (0.5, 0.42, s_Steel.Shade(1.6)), (0.7, 0.42, Matt(0x7C4850)), (1.15, 0.42), (1.2, 0.34));
+        var drum = Lathe(10, Matt(0x7C4850), (0, 0.42), (0.5, 0.42, s_Steel.Shade(1.6)), (0.7, 0.42, Matt(0x7C4850)), (1.15, 0.42),
+            (1.2, 0.34));
         var console = Block(s_Steel, 1.3, 1.2, 0.7, 0.1)
             + (Block(s_Dark, 1.5, 0.1, 0.9) + Tile(s_Light.Shade(0.55), 1.3, 0.7).At(0, 0.11, 0)).Pitched(-35).At(0, 1.35, 0);
         var arm = Lathe(8, s_Steel, (0, 0.7), (0.7, 0.55)) + Limb(

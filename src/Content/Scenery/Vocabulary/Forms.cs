@@ -17,7 +17,8 @@ internal static class Forms
     public static Shape Pane(Paint paint, double width, double height) => Tile(paint, width, height).Pitched(-90).At(0, height / 2, 0);
 
     /// <summary>A cone with no underside.</summary>
-    public static Shape Cone(Paint paint, int sides, double radius, double height) => Solids.Lathe(sides, paint, (0, radius), (height, 0)).Open();
+    public static Shape Cone(Paint paint, int sides, double radius, double height) =>
+        Solids.Lathe(sides, paint, (0, radius), (height, 0)).Open();
 
     /// <summary>Walls under a gabled roof whose ridge runs along z.</summary>
     public static Shape House(Paint walls, Paint roof, double width, double height, double length) =>

@@ -89,7 +89,8 @@ internal class Sea(int seed, Mood mood, float land, float industry) : Landscape(
         foreach (var spread in (ReadOnlySpan<float>)[-15, 15])
         {
             var bow = at + Quaternion.Euler(0, yaw, 0) * Vector3.Forward * length * 0.5f;
-            plot.Glow(bow + Quaternion.Euler(0, yaw + spread, 0) * Vector3.Back * length * 0.5f, foam, length * 0.12, length * 1.5, yaw + spread);
+            plot.Glow(bow + Quaternion.Euler(0, yaw + spread, 0) * Vector3.Back * length * 0.5f, foam, length * 0.12, length * 1.5,
+                yaw + spread);
         }
     }
 }

@@ -46,5 +46,6 @@ public readonly record struct Area(Vector2 AnchorMin, Vector2 AnchorMax, Vector2
         new(anchor, anchor, (Vector2.One - 2 * anchor) * new Vector2(x + width / 2, y + height / 2), new(width, height));
 
     private static Area Across(Area line, float left, float right) =>
-        new(line.AnchorMin with { X = 0 }, line.AnchorMax with { X = 1 }, line.Position with { X = (left - right) / 2 }, line.Size with { X = -left - right });
+        new(line.AnchorMin with { X = 0 }, line.AnchorMax with { X = 1 }, line.Position with { X = (left - right) / 2 },
+            line.Size with { X = -left - right });
 }

@@ -16,7 +16,9 @@ public static class Containers
 
     extension(SceneObject parent)
     {
-        /// <summary>A whole screen, 1000 by 1720 inside, with a back button and a title; the top right 320 units are free for a counter.</summary>
+        /// <summary>
+        /// A whole screen, 1000 by 1720 inside, with a back button and a title; the top right 320 units are free for a counter.
+        /// </summary>
         /// <param name="opaque">False to let the scene show through.</param>
         public Sheet Page(string name, string title, bool opaque = true)
         {
@@ -52,7 +54,8 @@ public static class Containers
 
         /// <summary>Children share the width and take the height: tabs, and buttons side by side.</summary>
         public SceneObject EvenRow(string name, Area area, float spacing = Gap) =>
-            parent.Group(name, area).Add(new StackLayout { axis = Axis.Horizontal, spacing = spacing, stretchAcross = true, shareLength = true }).Owner;
+            parent.Group(name, area)
+                .Add(new StackLayout { axis = Axis.Horizontal, spacing = spacing, stretchAcross = true, shareLength = true }).Owner;
 
         public SceneObject Grid(string name, Area area, Vector2 cell, float spacing = Gap) =>
             parent.Group(name, area).Add(new GridLayout { cellSize = cell, spacing = new(spacing), alignment = Alignment.Top }).Owner;

@@ -37,10 +37,12 @@ public static class Elements
         public SceneObject Well(string name, Area area) => parent.Surface(name, "well", area).Owner;
 
         /// <summary>Darkens all that lies behind, and keeps the pointer from it.</summary>
-        public Image Dimmer(float strength = 0.8f) => parent.Surface("Dimmer", "white", Area.Whole, Palette.Night.WithAlpha(strength)).Blocking();
+        public Image Dimmer(float strength = 0.8f) =>
+            parent.Surface("Dimmer", "white", Area.Whole, Palette.Night.WithAlpha(strength)).Blocking();
 
         /// <summary>Darkens the top edge, for what stands there over the scenery.</summary>
-        public Image Shade(float height, float strength) => parent.Surface("Shade", "fade", Area.Row(0, height), Palette.Night.WithAlpha(strength));
+        public Image Shade(float height, float strength) =>
+            parent.Surface("Shade", "fade", Area.Row(0, height), Palette.Night.WithAlpha(strength));
 
         /// <summary>Darkens the bottom edge.</summary>
         public Image Floor(float height, float strength)
@@ -59,7 +61,8 @@ public static class Elements
         }
 
         /// <summary>A thin line across, so far below the top, that fades at its ends.</summary>
-        public Image Rule(float y, float margin = 32, Color? color = null) => parent.Surface("Rule", "band", Area.Row(y, 3, margin), color ?? Palette.Edge);
+        public Image Rule(float y, float margin = 32, Color? color = null) =>
+            parent.Surface("Rule", "band", Area.Row(y, 3, margin), color ?? Palette.Edge);
 
         /// <summary>A text that code fills in. It shrinks to fit its area.</summary>
         public Text Value(string name, Area area, TextStyle style, string text = "")

@@ -24,7 +24,8 @@ public static class Inputs
             var side = MathF.Min(area.Size.Y * 0.5f, 56);
             if (icon is not null)
                 button.Owner.Icon(icon, Area.Left(28, side, side), emphasis.Ink);
-            button.Owner.Label(words, Area.Fill(icon is null ? 16 : side + 36, 4, icon is null ? 16 : 24, 4), TextStyle.Action.In(emphasis.Ink));
+            button.Owner.Label(words, Area.Fill(icon is null ? 16 : side + 36, 4, icon is null ? 16 : 24, 4),
+                TextStyle.Action.In(emphasis.Ink));
             return button;
         }
 

@@ -27,7 +27,8 @@ internal static class HealthBars
             healthPointText = Figures(bar),
             levelColorImg = badge,
             levelTxt = badge.Owner.Value("Level", Area.Fill(60, 0, 12, 0), TextStyle.Number.Sized(34)),
-            healthThemeColors = [Band("Normal", 0, Palette.Red), Band("Hard", 100, Color.Hex(0xFF8A2B)), Band("Nightmare", 200, Palette.Violet)],
+            healthThemeColors = [Band("Normal", 0, Palette.Red), Band("Hard", 100, Color.Hex(0xFF8A2B)),
+                Band("Nightmare", 200, Palette.Violet)],
         }).Owner;
     }
 

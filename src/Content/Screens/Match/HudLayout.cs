@@ -66,7 +66,8 @@ internal static class HudLayout
         var score = TextStyle.Banner.Sized(54).Right.Rimmed with { Spacing = 0.03f };
         hud.m_ScoreText = top.Value("Score", Area.TopRight(144, 22, 380, 64), score, "0");
         top.Icon("coin", Area.TopRight(144, 88, 40, 40));
-        hud.m_CurrencyText = top.Value("Coins", Area.TopRight(192, 84, 240, 48), TextStyle.Number.Sized(36).Right.Rimmed.In(Palette.Amber), "0");
+        hud.m_CurrencyText = top.Value("Coins", Area.TopRight(192, 84, 240, 48),
+            TextStyle.Number.Sized(36).Right.Rimmed.In(Palette.Amber), "0");
     }
 
     private static HUDSinglePlayer AddObjectives(SceneObject standings)

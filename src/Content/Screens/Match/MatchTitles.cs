@@ -9,7 +9,8 @@ internal static class MatchTitles
     private static readonly Style[] s_Styles =
     [
         new("Warning", Palette.Red, Height: 300, Seconds: 2.2f, "warning", [new(Size: 1.8f, Y: 0, Palette.Text)]),
-        new("Complete", Palette.Amber, Height: 300, Seconds: 3, "complete", [new(1.35f, 1.25f, Palette.Text), new(2.25f, -0.8f, Palette.Amber)]),
+        new("Complete", Palette.Amber, Height: 300, Seconds: 3, "complete",
+            [new(1.35f, 1.25f, Palette.Text), new(2.25f, -0.8f, Palette.Amber)]),
         new("Failed", Palette.Red, Height: 300, Seconds: 1.9f, "failed", [new(2, 0, Palette.Red)]),
         new("Ready", Palette.Cyan, Height: 200, Seconds: 2, "ready", [new(2.1f, 0, Palette.Text)]),
     ];

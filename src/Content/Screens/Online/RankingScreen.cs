@@ -28,7 +28,8 @@ public static class RankingScreen
         panel.dateText = card.Clipped("Date", Area.Row(188, 44, 312, 40), TextStyle.Caption.Left);
         panel.loadingUserInfo = card.Spinner("Loading", Area.TopLeft(128, 100, 64, 64)).Hidden();
 
-        var submit = card.BlankButton("Submit", Area.Footer(40, 112, 40), Emphasis.Reward).Bind(panel, open => open.TryBuyJoinUserSocre()).Owner;
+        var submit = card.BlankButton("Submit", Area.Footer(40, 112, 40), Emphasis.Reward)
+            .Bind(panel, open => open.TryBuyJoinUserSocre()).Owner;
         var ink = Emphasis.Reward.Ink;
         panel.submitScoreText = submit.Value("Words", Area.Fill(40, 4, 290, 4), TextStyle.Action.Left.In(ink));
         submit.Counter("Price", Area.Right(24, 196, 64), "coin").text = $"{panel.joinToWorldCoin}";

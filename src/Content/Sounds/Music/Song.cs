@@ -64,7 +64,8 @@ internal sealed record Song(float Tempo, int Key, int[] Scale, Groove Groove, Pa
         foreach (var (symbol, at, length) in Notes(Groove.Bass))
             tape.Play(Bass, Pitch(Tone(Number(symbol)), Key < 67 ? -2 : -3), (length - 0.25f) * Sixteenth, start + at * Sixteenth, gain: 0.46f);
         foreach (var (symbol, at, length) in Notes(Groove.Arpeggio))
-            tape.Play(Arpeggio, Pitch(Tone(Number(symbol)), 0), length * Sixteenth, start + at * Sixteenth, gain: 0.09f, pan: 0.4f, echo: 3 * Sixteenth);
+            tape.Play(Arpeggio, Pitch(Tone(Number(symbol)), 0), length * Sixteenth, start + at * Sixteenth, gain: 0.09f, pan: 0.4f,
+                echo: 3 * Sixteenth);
     }
 
     private void PlayDrums(Tape tape, float start, bool isSparse, bool endsSection)
@@ -74,7 +75,8 @@ internal sealed record Song(float Tempo, int Key, int[] Scale, Groove Groove, Pa
         foreach (var (_, at, _) in Notes(Groove.Hat))
             tape.Play(Instruments.Hat, at, 0.06f, start + at * Sixteenth, gain: at % 4 == 2 ? 0.2f : 0.11f, pan: 0.3f);
         foreach (var (_, at, _) in Notes(isSparse ? "" : endsSection ? Groove.Snare[..10] + "x.xxxx" : Groove.Snare))
-            tape.Play(Instruments.SnareRattle, at, 0.22f, start + at * Sixteenth, gain: 0.8f).Play(Instruments.SnareBody, 185, 0.12f, start + at * Sixteenth, gain: 0.36f);
+            tape.Play(Instruments.SnareRattle, at, 0.22f, start + at * Sixteenth, gain: 0.8f)
+                .Play(Instruments.SnareBody, 185, 0.12f, start + at * Sixteenth, gain: 0.36f);
     }
 
     private void PlayMelody(Tape tape, string melody, Patch voice, float start, int octave, float gain)
@@ -83,6 +85,7 @@ internal sealed record Song(float Tempo, int Key, int[] Scale, Groove Groove, Pa
         if (quavers.Length != BarsInSection * 8)
             throw new ContentException($"Expected {BarsInSection * 8} quavers, found {quavers.Length} in \"{melody}\".");
         foreach (var (symbol, at, length) in Notes(quavers))
-            tape.Play(voice, Pitch(Number(symbol) - 1, octave), (length * 2 - 0.35f) * Sixteenth, start + at * 2 * Sixteenth, gain, pan: -0.1f, echo: 6 * Sixteenth);
+            tape.Play(voice, Pitch(Number(symbol) - 1, octave), (length * 2 - 0.35f) * Sixteenth, start + at * 2 * Sixteenth, gain,
+                pan: -0.1f, echo: 6 * Sixteenth);
     }
 }

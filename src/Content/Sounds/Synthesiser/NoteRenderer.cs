@@ -26,7 +26,8 @@ internal static class NoteRenderer
                 filter.Tune(patch.Cutoff * Settle(patch.Sweep, patch.SweepTime, time), patch.Resonance);
             }
 
-            (phase, twinPhase, bellPhase) = (Fraction(phase + step), Fraction(twinPhase + step * detune), Fraction(bellPhase + step * patch.BellRatio));
+            (phase, twinPhase, bellPhase) =
+                (Fraction(phase + step), Fraction(twinPhase + step * detune), Fraction(bellPhase + step * patch.BellRatio));
             var bend = patch.BellDepth == 0 ? 0 : patch.BellDepth * decay * MathF.Sin(bellPhase * MathF.Tau);
             var value = patch.Waveform == Waveform.Hiss ? noise.Range(-1f, 1f) : Oscillate(patch.Waveform, Fraction(phase + bend), step);
             if (patch.Detune != 0)

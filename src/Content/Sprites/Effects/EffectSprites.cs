@@ -48,7 +48,8 @@ internal sealed class EffectSprites : IContentPack
 
     private static Pen Glow(Pen pen, float radius, float strength) => pen.Fill(
         Circle(radius, radius, radius),
-        Ink.Radial(radius, radius, radius, White(strength), White(strength * 0.62f), White(strength * 0.26f), White(strength * 0.07f), White(0)));
+        Ink.Radial(radius, radius, radius, White(strength), White(strength * 0.62f), White(strength * 0.26f),
+            White(strength * 0.07f), White(0)));
 
     private static void Ring(Pen pen) => pen
         .Fill(Circle(128, 128, 120), Ink.Radial(128, 128, 120, [.. Enumerable.Repeat(White(0), 9), White(0.15f), White(0.6f)]))

@@ -71,10 +71,12 @@ internal sealed class Flags : IContentPack
         ("star", [var x, var y, var r]) => pen.Fill(Star(x, y, r), color),
         ("stars", [var r, .. var places]) => places.Chunk(2).Aggregate(pen, (_, at) => pen.Fill(Star(at[0], at[1], r), color)),
         ("circlet", [var x, var y, var r, var count]) => pen.Radially((int)count, x, y, one => one.Fill(Star(x, y - r, 1.9f), color)),
-        ("field", [var w, var h]) => Enumerable.Range(0, 30).Aggregate(pen, (_, i) => pen.Fill(Star((i % 6 + 0.5f) * w / 6, (i / 6 + 0.5f) * h / 5, 1.5f), color)),
+        ("field", [var w, var h]) =>
+            Enumerable.Range(0, 30).Aggregate(pen, (_, i) => pen.Fill(Star((i % 6 + 0.5f) * w / 6, (i / 6 + 0.5f) * h / 5, 1.5f), color)),
         ("pentagram", [var x, var y, var r]) => pen.Stroke(Star(x, y, r), color, 1.4f),
         ("hexagram", [var x, var y, var r]) => pen.Stroke(Regular(x, y, r, 3) + Regular(x, y, r, 3, 180), color, 1.4f),
-        (_, [var x, var y, var r, .. var turn]) => pen.Turned(turn.Sum(), x, y, turned => turned.At(x, y, mark => mark.Fill(Mark(device), color), r / 10)),
+        (_, [var x, var y, var r, .. var turn]) =>
+            pen.Turned(turn.Sum(), x, y, turned => turned.At(x, y, mark => mark.Fill(Mark(device), color), r / 10)),
         _ => throw new ContentException($"The flag device \"{device}\" has the wrong numbers."),
     };
 

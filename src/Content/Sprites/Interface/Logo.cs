@@ -22,9 +22,11 @@ internal sealed class Logo : IContentPack
         library.Add("sprites/ui/logo", () => Drawing.Sprite(960, 440, pen =>
         {
             pen.At(280, 10, Emblem);
-            pen.At(84, 280, name => Name(name, (letter, figure) => letter.Stroke(figure, Palette.Night.WithAlpha(0.75f), 20, blur: 10)), slant: 0.2f);
+            pen.At(84, 280, name => Name(name, (letter, figure) => letter.Stroke(figure, Palette.Night.WithAlpha(0.75f), 20, blur: 10)),
+                slant: 0.2f);
             pen.At(84, 280, name => Name(name, Letter), slant: 0.2f);
-            pen.Fill("M150 404H810L807 410H147Z", Ink.Horizontal(147, 810, Palette.Amber.WithAlpha(0), Palette.Amber, Palette.Amber.WithAlpha(0)));
+            pen.Fill("M150 404H810L807 410H147Z",
+                Ink.Horizontal(147, 810, Palette.Amber.WithAlpha(0), Palette.Amber, Palette.Amber.WithAlpha(0)));
         }));
     }
 

@@ -40,8 +40,10 @@ internal sealed class Surfaces : IContentPack
             .Stroke(Regular(32, 32, 29, 6), Palette.Muted.WithAlpha(0.7f), 3, sharp: true));
         Plain("glow", 128, 128, pen => pen.Fill(Box(0, 0, 128, 128), Ink.Radial(64, 64, 64, Color.White, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.14f), s_Faded)));
         Plain("fade", 8, 128, pen => pen.Fill(Box(0, 0, 8, 128), Ink.Vertical(0, 128, Color.White, Color.White.WithAlpha(0.75f), Color.White.WithAlpha(0.25f), s_Faded)));
-        Plain("band", 256, 8, pen => pen.Fill(Box(0, 0, 256, 8), Ink.Horizontal(0, 256, s_Faded, Color.White, Color.White, Color.White, s_Faded)));
-        Plain("rays", 384, 384, pen => pen.Radially(12, 192, 192, ray => ray.Fill("M192 192L168 0H216Z", Ink.Radial(192, 192, 190, Color.White, s_Faded), blur: 2)));
+        Plain("band", 256, 8, pen =>
+            pen.Fill(Box(0, 0, 256, 8), Ink.Horizontal(0, 256, s_Faded, Color.White, Color.White, Color.White, s_Faded)));
+        Plain("rays", 384, 384, pen =>
+            pen.Radially(12, 192, 192, ray => ray.Fill("M192 192L168 0H216Z", Ink.Radial(192, 192, 190, Color.White, s_Faded), blur: 2)));
         Plain("backdrop", 270, 480, Backdrop);
 
         void Sliced(string name, float size, float border, Action<Pen> draw) =>

@@ -13,7 +13,8 @@ internal sealed class Channel(Func<Vector4> read, Action<Vector4> write, Channel
         Flag,
     }
 
-    public static Channel Position(SceneObject target) => new(() => target.LocalPosition.AsVector4(), v => target.LocalPosition = v.AsVector3());
+    public static Channel Position(SceneObject target) =>
+        new(() => target.LocalPosition.AsVector4(), v => target.LocalPosition = v.AsVector3());
 
     public static Channel Rotation(SceneObject target) =>
         new(() => target.LocalRotation.AsVector4(), v => target.LocalRotation = v.AsQuaternion(), Kind.Rotation);

@@ -1,6 +1,8 @@
 namespace Kestrova.Engine;
 
-/// <summary>A smooth path through a few points in its object's space. It needs no running world, so a template can serve as a shared path.</summary>
+/// <summary>
+/// A smooth path through a few points in its object's space. It needs no running world, so a template can serve as a shared path.
+/// </summary>
 public sealed class BezierPath : Component
 {
     public Vector3[] points = [];

@@ -61,7 +61,9 @@ internal sealed class Spline
         return (Vector3.Lerp(near, far, t), far - near);
     }
 
-    private Vector3 Direction(int index) => ((Point(index) - Point(index - 1)).Normalized + (Point(index + 1) - Point(index)).Normalized).Normalized;
+    private Vector3 Direction(int index) =>
+        ((Point(index) - Point(index - 1)).Normalized + (Point(index + 1) - Point(index)).Normalized).Normalized;
 
-    private Vector3 Point(int index) => m_Points[m_IsClosed ? (index + m_Points.Count) % m_Points.Count : Math.Clamp(index, 0, m_Points.Count - 1)];
+    private Vector3 Point(int index) =>
+        m_Points[m_IsClosed ? (index + m_Points.Count) % m_Points.Count : Math.Clamp(index, 0, m_Points.Count - 1)];
 }

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Planes.Arsenal;
 
-/// <summary>A projectile script that is pushed or flies a path, and may burst into sub-shots. Leaving play undoes all that a launch did.</summary>
+/// <summary>
+/// A projectile script that is pushed or flies a path, and may burst into sub-shots. Leaving play undoes all that a launch did.
+/// </summary>
 public abstract class ProjectileBase : Component, ITriggerObject, IPredictPool
 {
     private const float PushShare = 0.5f;

@@ -1,6 +1,8 @@
 namespace Planes.PlaneControllers;
 
-/// <summary>Steers with one finger, or the held mouse button: towards the point under it (centre mode), or along with it (offset mode).</summary>
+/// <summary>
+/// Steers with one finger, or the held mouse button: towards the point under it (centre mode), or along with it (offset mode).
+/// </summary>
 public partial class PlaneTouchInput : PlaneInputModule
 {
     private const int NoFinger = -1;

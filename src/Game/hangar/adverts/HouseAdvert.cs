@@ -1,6 +1,8 @@
 namespace Planes.UI;
 
-/// <summary>Plays the game's own advert over whatever is on screen. It runs on real time, since the continue dialog holds game time still.</summary>
+/// <summary>
+/// Plays the game's own advert over whatever is on screen. It runs on real time, since the continue dialog holds game time still.
+/// </summary>
 public class HouseAdvert : PersistentSingleton<HouseAdvert>, IHouseAdvert
 {
     public float seconds = 5;

@@ -31,7 +31,8 @@ public class DailyRewardDefinition
 
     /// <summary>The loot box of a <see cref="DailyRewardType.RandomBox"/> day.</summary>
     public RandomData LootBox =>
-        new(ItemGrade.COMMON, ItemGrade.COMMON, RandomItemCategory.All, fromLevel, toLevel, 1000, 5000, 2000, 4000, skillPoint: 1, openChance: 0);
+        new(ItemGrade.COMMON, ItemGrade.COMMON, RandomItemCategory.All, fromLevel, toLevel, 1000, 5000, 2000, 4000, skillPoint: 1,
+            openChance: 0);
 
     /// <summary>The authoring check: a gem or a part must be a real one.</summary>
     public bool ValidateInput(int property) => rewardType is not (DailyRewardType.Gem or DailyRewardType.Parts) || itemIndex > 0;

@@ -1,6 +1,8 @@
 namespace Planes.SinglePlayer;
 
-/// <summary>A band of a boss's health, above its minimum and up to its maximum, with the animation and the fire group that go with it.</summary>
+/// <summary>
+/// A band of a boss's health, above its minimum and up to its maximum, with the animation and the fire group that go with it.
+/// </summary>
 public sealed class AnimStack
 {
     public string animationName = "";

@@ -63,7 +63,8 @@ public partial class Npc
         var value = Maths.RoundToInt(stageLevel / 5f) + 4;
         for (var left = m_UseCanvasHealth ? stageLevel + BossCoins : 1; left > 0; left--)
         {
-            var coin = Poolable.TryGetPoolable<CurrencyPickup>(SpecialLibrary.s_Instance.coinPikcupPrefab.Owner, Owner.Position, Owner.Rotation);
+            var coin = Poolable.TryGetPoolable<CurrencyPickup>(SpecialLibrary.s_Instance.coinPikcupPrefab.Owner, Owner.Position,
+                Owner.Rotation);
             if (m_UseCanvasHealth)
                 coin.offsetDropRadius = BossScatter;
             coin.Setup(value);

@@ -73,7 +73,9 @@ public partial class Npc : Component, IDamageObject
     public float delayInitTime => m_DelayInitTime;
     public string npcName => m_NpcName;
 
-    /// <summary>Changes whenever the enemy is switched off, so that whoever commands it can tell one use of a pooled object from the next.</summary>
+    /// <summary>
+    /// Changes whenever the enemy is switched off, so that whoever commands it can tell one use of a pooled object from the next.
+    /// </summary>
     public int Life { get; private set; }
 
     private IBarVisual? Bar => m_HealthVisualizer.Exists ? m_HealthVisualizer.Find<IBarVisual>() : null;

@@ -1,6 +1,8 @@
 namespace Planes.Rules.SinglePlayer.Objectives;
 
-/// <summary>Keep the plane's health above a share. It holds from the start and can only be lost, so it cannot be the primary objective.</summary>
+/// <summary>
+/// Keep the plane's health above a share. It holds from the start and can only be lost, so it cannot be the primary objective.
+/// </summary>
 public class DontTakeDamage : Objective
 {
     public float m_HealthRatio = 1;

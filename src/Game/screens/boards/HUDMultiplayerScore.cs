@@ -1,6 +1,8 @@
 namespace Planes.UI;
 
-/// <summary>The PVP score board: a row for each participant, or for each team of two, with a mark on the leader. Index 0 is the player.</summary>
+/// <summary>
+/// The PVP score board: a row for each participant, or for each team of two, with a mark on the leader. Index 0 is the player.
+/// </summary>
 public sealed class HUDMultiplayerScore : Component
 {
     public MultiPlayerSkin[] m_MP1SkinList = [];

@@ -53,7 +53,8 @@ public sealed partial class OptimizationParticles
             var scale = main.LocalScale.X;
             TakeOver<SphereCollider>(shot, main, from => new() { radius = from.radius * scale });
             TakeOver<BoxCollider>(shot, main, from => new() { size = from.size * scale });
-            TakeOver<CapsuleCollider>(shot, main, from => new() { radius = from.radius * scale, height = from.height * scale, axis = from.axis });
+            TakeOver<CapsuleCollider>(shot, main,
+                from => new() { radius = from.radius * scale, height = from.height * scale, axis = from.axis });
         }
     }
 

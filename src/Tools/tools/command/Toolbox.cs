@@ -43,7 +43,8 @@ public static class Toolbox
     private static Tool[] MissionTools() =>
     [
         Tool.ForEach("balance", "The enemies' numbers as a table, in workbench/balance.json; chosen by stage number.", ["*"], Stages),
-        Tool.For("flash", "Equips enemies with the hit flash.", ["enemies/", "bosses/"], bench => new UnitColorFlash { npcAry = bench.Chosen<Npc>() },
+        Tool.For("flash", "Equips enemies with the hit flash.", ["enemies/", "bosses/"],
+            bench => new UnitColorFlash { npcAry = bench.Chosen<Npc>() },
             (nameof(UnitColorFlash.CalMeshCount), "Flashes each enemy's largest mesh."),
             (nameof(UnitColorFlash.CalMeshCountSkinMesh), "Flashes each enemy's last animated mesh.")),
         Tool.ForEach("waves", "Checks and tidies mission scripts.", ["missions/"], bench => bench.Chosen<EnemyWaves>(),
@@ -69,12 +70,14 @@ public static class Toolbox
         Tool.For("particles", "Checks and batch fixes for effects and shots.", ["effects/", "shots/"],
             bench => bench.Load<OptimizationParticles>("particles", tool =>
                 (tool.particles, tool.bossObj) = (bench.Chosen<SceneObject>(), bench.Under<SceneObject>("bosses/")))),
-        Tool.For("showcase", "The lists of the projectile showcase; its layouts are on the buttons of its scene.", [], _ => ShowcaseLists.Gather()),
+        Tool.For("showcase", "The lists of the projectile showcase; its layouts are on the buttons of its scene.", [],
+            _ => ShowcaseLists.Gather()),
         Tool.For("materials", "Batch fixes for materials.", ["materials/"],
             bench => bench.Load<OptimizationMaterial>("materials", tool => tool.materials = bench.Chosen<Material>())),
         Tool.For("meshes", "Checks and batch fixes for the meshes of units.", ["enemies/", "bosses/"],
             bench => bench.Load<OptimizationMesh>("meshes", tool => tool.units = bench.Chosen<SceneObject>())),
-        Tool.For("pooling", "Makes templates poolable.", ["shots/"], bench => new ObjectPoolInsert { gameObjects = bench.Chosen<SceneObject>() }),
+        Tool.For("pooling", "Makes templates poolable.", ["shots/"],
+            bench => new ObjectPoolInsert { gameObjects = bench.Chosen<SceneObject>() }),
         Tool.For("pre-build", "Switches templates on or off for a build.", [$"{GameContent.Workbench}/markers"],
             bench => bench.Load<PreBuildProcess>("pre-build", tool => tool.activeObjects = bench.Chosen<SceneObject>())),
     ];

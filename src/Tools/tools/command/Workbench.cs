@@ -46,7 +46,9 @@ public sealed class Workbench
     /// <summary>The subjects of this run that are, or carry, a <typeparamref name="T"/>.</summary>
     public T[] Chosen<T>() where T : class => [.. Subjects.SelectMany(Required<T>).Distinct()];
 
-    /// <summary>As <see cref="Under{T}"/>, for things to change: they are saved as the run leaves them, whatever becomes of their bases.</summary>
+    /// <summary>
+    /// As <see cref="Under{T}"/>, for things to change: they are saved as the run leaves them, whatever becomes of their bases.
+    /// </summary>
     public T[] Take<T>(string subject) where T : class
     {
         var things = Under<T>(subject);

@@ -16,7 +16,8 @@ internal static class PrototypeScenes
             new()
             {
                 formationId = "Wedge",
-                pathObject = [set.Path("Left", (-12, 92), (-24, 56), (-10, 26), (0, 38)), set.Path("Right", (12, 92), (24, 56), (10, 26), (0, 38))],
+                pathObject = [set.Path("Left", (-12, 92), (-24, 56), (-10, 26), (0, 38)),
+                    set.Path("Right", (12, 92), (24, 56), (10, 26), (0, 38))],
                 pathMoveTime = 2.5f,
                 formationList = Slots(set, $"vee-{PlatoonSize}", TrialSet.Swing(5, 4)),
                 animTriggerId = "Play",

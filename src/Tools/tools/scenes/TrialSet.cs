@@ -66,7 +66,8 @@ public sealed class TrialSet
     public static Animator Swinging(float reach, float seconds) => Animator.Playing(Swing(reach, seconds));
 
     public static Clip Swing(float reach, float seconds) => new Clip(seconds).Looping().Move(
-        "", (0, 0, 0, 0), (seconds / 4, reach, 0, 0, Ease.OutSine), (seconds * 3 / 4, -reach, 0, 0, Ease.InOutSine), (seconds, 0, 0, 0, Ease.InSine));
+        "", (0, 0, 0, 0), (seconds / 4, reach, 0, 0, Ease.OutSine), (seconds * 3 / 4, -reach, 0, 0, Ease.InOutSine),
+            (seconds, 0, 0, 0, Ease.InSine));
 
     /// <summary>Adds a button at the bottom of the screen; they fill rows from below.</summary>
     public void Button<T>(string words, T target, Action<T> call) where T : Entity

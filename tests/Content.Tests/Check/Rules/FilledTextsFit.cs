@@ -1,6 +1,8 @@
 namespace Kestrova.Content.Tests;
 
-/// <summary>Every item, skill, plane, country, mission, objective and line of the story fits the box that shows it, in every language.</summary>
+/// <summary>
+/// Every item, skill, plane, country, mission, objective and line of the story fits the box that shows it, in every language.
+/// </summary>
 public sealed class FilledTextsFit : IContentRule
 {
     public IEnumerable<string> FindFaults(Inventory content)

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Kestrova.Content.Tests;
 
-/// <summary>A language's typeface has, in every weight and also as a capital, each character shown in it: no system font need help out.</summary>
+/// <summary>
+/// A language's typeface has, in every weight and also as a capital, each character shown in it: no system font need help out.
+/// </summary>
 public sealed class FontsHaveEveryGlyph : IContentRule
 {
     public IEnumerable<string> FindFaults(Inventory content)

@@ -44,7 +44,8 @@ internal static class CampaignExhibits
     private static IEnumerable<SceneObject> InAMatch(GameHost game, Inventory content)
     {
         game.StartMission();
-        var objectives = content.All<Objective>().DistinctBy(objective => (objective.objectiveDescription, objective.objectiveSummary)).ToList();
+        var objectives = content.All<Objective>()
+            .DistinctBy(objective => (objective.objectiveDescription, objective.objectiveSummary)).ToList();
         var line = game.Match.m_SinglePlayerHud!.Owner.FindInChildren<ObjectiveUI>(includeInactive: true)!;
         game.RunUntil(() => line.IsRunning);
         foreach (var objective in objectives)

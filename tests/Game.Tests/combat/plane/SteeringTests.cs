@@ -90,7 +90,8 @@ public sealed class SteeringTests : FlightRange
         Assert.False(plane.Owner.Get<PlaneShooting>().m_FireInput);
     }
 
-    private static void AssertAt(Vector3 expected, PlaneManager plane) => Assert.Equal(0, Vector3.Distance(expected, plane.Owner.Position), 0.05f);
+    private static void AssertAt(Vector3 expected, PlaneManager plane) =>
+        Assert.Equal(0, Vector3.Distance(expected, plane.Owner.Position), 0.05f);
 
     private void Hold(Vector3 groundPoint)
     {

@@ -97,7 +97,8 @@ public sealed class ProjectileTests : ShotRange
     {
         var player = HitDummy.Player(3);
         var shard = Shot(new EnemyMissile { detectTag = "Nothing" });
-        var template = Shot(new EnemyMissile(), new Projectile { isShotCollision = true, isSupportFire = true, showChance = 0, shotOBJ = shard });
+        var template = Shot(new EnemyMissile(),
+            new Projectile { isShotCollision = true, isSupportFire = true, showChance = 0, shotOBJ = shard });
         Fire<EnemyMissile>(template);
         Host.Run(0.5f);
 
@@ -128,7 +129,8 @@ public sealed class ProjectileTests : ShotRange
     public void Spikes_rise_in_turn_and_lie_hidden_and_in_line_again_when_reused()
     {
         var template = Shot(new EnemyMissile(), new GroundSpike { showInterval = 0.1f });
-        template.Get<GroundSpike>().spikeChildren = [.. Enumerable.Range(0, 8).Select(_ => new SceneObject("Spike", template) { Active = false })];
+        template.Get<GroundSpike>().spikeChildren =
+            [.. Enumerable.Range(0, 8).Select(_ => new SceneObject("Spike", template) { Active = false })];
         for (var life = 0; life < 5; life++)
         {
             var row = Fire<EnemyMissile>(template).Owner;

@@ -2,7 +2,9 @@ using static Kestrova.Content.BossMoves;
 
 namespace Kestrova.Content;
 
-/// <summary>The hovercraft skids about behind its turrets, uncovers its siege gun to lob shells, and at last drags a beam over the field.</summary>
+/// <summary>
+/// The hovercraft skids about behind its turrets, uncovers its siege gun to lob shells, and at last drags a beam over the field.
+/// </summary>
 public sealed class BreakwaterClips : IContentPack
 {
     private const int Shell = 0;

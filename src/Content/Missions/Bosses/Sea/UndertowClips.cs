@@ -2,7 +2,9 @@ using static Kestrova.Content.BossMoves;
 
 namespace Kestrova.Content;
 
-/// <summary>The flagship lies low while its escorts hunt, then dives and surfaces from flank to flank, and at last stays up and whirls.</summary>
+/// <summary>
+/// The flagship lies low while its escorts hunt, then dives and surfaces from flank to flank, and at last stays up and whirls.
+/// </summary>
 public sealed class UndertowClips : IContentPack
 {
     private const int Surface = 0;

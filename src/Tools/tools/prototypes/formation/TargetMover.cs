@@ -22,7 +22,8 @@ public sealed class TargetMover : Component
     public void Moving() => Owner.Position = Vector3.MoveTowards(Owner.Position, targetVector, speed * Clock.Delta);
 
     protected override void OnFirstFrame() =>
-        PathTween.Start(Owner, NamedPath.PointsOf(EntryPath, new(0, 0, -5.5f)), EntrySeconds, faceAlong: true, completion: nameof(EndStartMotion));
+        PathTween.Start(Owner, NamedPath.PointsOf(EntryPath, new(0, 0, -5.5f)), EntrySeconds, faceAlong: true,
+            completion: nameof(EndStartMotion));
 
     protected override void OnFrame()
     {

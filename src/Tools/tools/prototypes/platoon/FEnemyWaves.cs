@@ -12,7 +12,8 @@ public sealed class FEnemyWaves : Component
     {
         yield return Wait.Seconds(1);
         var count = played.formOne is [var first, ..] ? SlotsOf(first).Count + first.bezierRes : 0;
-        List<NpcMover> members = [.. Enumerable.Range(0, count).Select(_ => played.npc.Copy(played.spawnPos.Position, played.spawnPos.Rotation))];
+        List<NpcMover> members =
+            [.. Enumerable.Range(0, count).Select(_ => played.npc.Copy(played.spawnPos.Position, played.spawnPos.Rotation))];
         foreach (var stage in played.formOne)
         {
             foreach (var seconds in Enter(stage, members).Concat(TakeSlots(stage, members)).Concat(Perform(stage, members)))
