@@ -48,6 +48,7 @@ public abstract class GroundDrag : Component
     }
 
     private Vector3? GroundUnder(Touch touch) =>
-        RayCamera is { } camera && Physics.CastRay(camera.ScreenRay(touch.Position), out var hit, maxDistance,
-            Layers.Ground) ? hit.Point : null;
+        RayCamera is { } camera && Physics.CastRay(camera.ScreenRay(touch.Position), out var hit, maxDistance, Layers.Ground)
+            ? hit.Point
+            : null;
 }

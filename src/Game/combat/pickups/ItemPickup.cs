@@ -9,8 +9,8 @@ public sealed class ItemPickup : PickupBase
 
     protected override void OnPickupCollected(SceneObject targetPlane)
     {
-        var amount = m_MinimumCurrency + Dice.Rules.Range(0,
-            (m_MaximumCurrency - m_MinimumCurrency) / m_CurrencyIncrement) * m_CurrencyIncrement;
+        var steps = (m_MaximumCurrency - m_MinimumCurrency) / m_CurrencyIncrement;
+        var amount = m_MinimumCurrency + Dice.Rules.Range(0, steps) * m_CurrencyIncrement;
         m_PickupName = $"{amount} Coins";
         targetPlane.FindInParents<PlaneManager>()?.AddPickupCurrency(amount);
     }
