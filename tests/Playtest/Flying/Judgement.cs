@@ -1,6 +1,6 @@
 namespace Kestrova.Playtest;
 
-/// <summary>Chooses where to fly: it tries a fan of short moves, and weighs the shots each would meet against the aim and prizes gained.</summary>
+/// <summary>Chooses where to fly: of a fan of short moves, the one that best trades the shots it meets against aim and prizes.</summary>
 internal static class Judgement
 {
     /// <summary>Units a real second: a brisk hand, about as fast as the keys.</summary>

@@ -19,7 +19,7 @@ internal static class MissionCommand
     private static readonly Option<LevelDifficulty> s_Difficulty = new("--difficulty");
     private static readonly Option<ProfileKind> s_Profile = new("--profile");
     private static readonly Option<PilotKind> s_Pilot = new("--pilot");
-    private static readonly Option<string> s_Shots = new("--shots") { Description = "Open the window, and save a picture into this folder every 5 s." };
+    private static readonly Option<string> s_Shots = new("--shots") { Description = "Save a picture of the window into this folder every 5 s." };
 
     public static Command Create()
     {
@@ -37,7 +37,8 @@ internal static class MissionCommand
         return command;
     }
 
-    public static MissionResult Play(int mission, LevelDifficulty difficulty, long seed, ProfileKind profile, PilotKind pilot = PilotKind.Auto, string? shots = null)
+    public static MissionResult Play(
+        int mission, LevelDifficulty difficulty, long seed, ProfileKind profile, PilotKind pilot = PilotKind.Auto, string? shots = null)
     {
         using var window = shots is null ? null : new GameWindow(960);
         using var host = new GameHost(seed);

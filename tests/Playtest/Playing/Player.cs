@@ -85,7 +85,10 @@ internal sealed class Player(GameHost host, long seed = 1)
         for (var waited = 0f; !arrived(); waited += Pause)
         {
             if (waited > 90)
-                throw new TimeoutException($"No way on from {Scenes.CurrentName}. Clickable: {string.Join(", ", host.Clickable().Select(control => control.Owner))}");
+            {
+                var clickable = string.Join(", ", host.Clickable().Select(control => control.Owner));
+                throw new TimeoutException($"No way on from {Scenes.CurrentName}. Clickable: {clickable}");
+            }
             if (Scenes.CurrentName == Content.GameContent.FirstScene)
                 host.Click(Screen.Size / 2);
             else if (buttons.Append("Notice/Close").FirstOrDefault(host.CanClick) is { } button)

@@ -11,7 +11,7 @@ internal enum ProfileKind
     Par,
 }
 
-/// <summary>Writes the save that a single mission is played from. The par loadouts are those that a recorded campaign arrived with, one a line.</summary>
+/// <summary>Writes the save that a single mission is played from. Par is what a recorded campaign arrived with.</summary>
 internal static class Profiles
 {
     private static string ParFile => Path.Combine(AppContext.BaseDirectory, "par.jsonl");

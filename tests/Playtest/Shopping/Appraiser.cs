@@ -37,7 +37,8 @@ internal sealed class Appraiser
         plane.SetLevel(loadout.level);
         var parts = Array.ConvertAll(loadout.parts, PlanePartsLibrary.instance.GetPartsForData);
         var likings = parts
-            .Select((part, at) => m_Families[part.nameAlias].Liking - Monotony * parts.Take(at).Count(other => other.nameAlias == part.nameAlias))
+            .Select((part, at) => m_Families[part.nameAlias].Liking
+                - Monotony * parts.Take(at).Count(other => other.nameAlias == part.nameAlias))
             .ToArray();
 
         var damage = Firepower(plane.attrs.GetLvAttribute, plane.displayPrefab.Get<PlaneDisplay>().fireSet.shotSpawn.Length);

@@ -37,14 +37,16 @@ internal sealed class Shopper(GameHost host, long seed)
             var loadout = Loadout.Of(Profile);
             var rating = m_Appraiser.Rate(loadout);
             var best = skills
-                .Select(((SkillType Type, int Index, float Growth) skill) =>
-                    (skill.Type, skill.Index, Points: Constant.CalSkillModifier(Profile.GetSkillLevel(skill.Type, skill.Index), skill.Growth) + 1))
+                .Select(Priced)
                 .MaxBy(skill => (m_Appraiser.Rate(loadout.WithSkillRaised(skill.Type, skill.Index)) - rating) / skill.Points);
             if (best.Points > Profile.GetSkillPoints())
                 yield break;
             yield return (best.Type, best.Index);
         }
     }
+
+    private (SkillType Type, int Index, int Points) Priced((SkillType Type, int Index, float Growth) skill) =>
+        (skill.Type, skill.Index, Constant.CalSkillModifier(Profile.GetSkillLevel(skill.Type, skill.Index), skill.Growth) + 1);
 
     private void Spend(int expectedPay)
     {
