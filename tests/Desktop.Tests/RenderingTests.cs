@@ -169,6 +169,23 @@ public class RenderingTests
         Assert.Equal(empty.HeldBytes, stage.Window.LastFrame.HeldBytes);
     }
 
+    [Fact]
+    public async Task A_sprite_painted_ahead_comes_out_the_same_and_is_not_painted_again()
+    {
+        var paintings = 0;
+        var sprite = new Sprite(300, 200, () =>
+        {
+            paintings++;
+            return [.. Enumerable.Range(0, 300 * 200 * 4).Select(i => (byte)(i % 251))];
+        });
+        using var stock = new SpriteStock();
+        var onTheSpot = stock.Take(sprite);
+        await stock.Fill([sprite]);
+
+        Assert.Equal(onTheSpot.Pixels, stock.Take(sprite).Pixels);
+        Assert.Equal(2, paintings);
+    }
+
     [SkippableFact]
     public void More_pictures_than_the_atlas_holds_are_all_drawn()
     {

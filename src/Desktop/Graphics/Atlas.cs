@@ -20,6 +20,7 @@ internal sealed class Atlas : IDisposable
     private readonly HashSet<Sprite> m_Seen = [];
     private readonly List<Sprite> m_Newcomers = [];
     private readonly ConcurrentDictionary<Sprite, Bitmap> m_PaintedAhead = [];
+    private uint[] m_Room = [];
 
     /// <summary>Raised before everything is dropped: the last chance to draw with the places handed out so far.</summary>
     public event Action? Clearing;
@@ -55,7 +56,7 @@ internal sealed class Atlas : IDisposable
 
     public Rect Add(Bitmap bitmap)
     {
-        var padded = bitmap.Padded();
+        var padded = bitmap.Padded(ref m_Room);
         if (m_Packer.Take(padded.Width, padded.Height) is not var (x, y))
         {
             Clearing?.Invoke();

@@ -33,10 +33,11 @@ internal readonly record struct Bitmap(int Width, int Height, uint[] Pixels)
     }
 
     /// <summary>With its outermost pixels repeated once all round, so that smooth sampling never reaches a neighbour in the atlas.</summary>
-    public Bitmap Padded()
+    /// <param name="room">Takes the pixels, and is replaced if it is too small; the result is good until its next use.</param>
+    public Bitmap Padded(ref uint[] room)
     {
         var (width, height) = (Width + 2, Height + 2);
-        var pixels = new uint[width * height];
+        var pixels = room.Length >= width * height ? room : room = new uint[width * height];
         for (var y = 0; y < height; y++)
         {
             var row = pixels.AsSpan(y * width, width);

@@ -18,7 +18,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint m_Buffer;
     private readonly int m_Count;
 
-    public GpuMesh(Packed[] vertices)
+    public GpuMesh(ReadOnlySpan<Packed> vertices)
     {
         m_Count = vertices.Length;
         Gpu.HeldBytes += m_Count * sizeof(Packed);
@@ -38,16 +38,17 @@ internal sealed unsafe class GpuMesh : IDisposable
     public int LastUsedFrame { get; set; }
 
     /// <summary>Needs no graphics card, so it may run on any thread.</summary>
-    public static Packed[] Pack(Mesh mesh)
+    /// <param name="room">Is written to if it is large enough.</param>
+    public static ArraySegment<Packed> Pack(Mesh mesh, Packed[] room)
     {
         var vertices = mesh.Vertices;
-        var packed = new Packed[vertices.Length];
-        for (var i = 0; i < packed.Length; i++)
+        var packed = room.Length >= vertices.Length ? room : new Packed[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
         {
             var (position, normal, color, glow, accent) = vertices[i];
             packed[i] = new(new(position, accent), Gpu.Pack(new(normal / 2 + new Vector3(0.5f), glow)), Gpu.Pack(color.ToVector()));
         }
-        return packed;
+        return new(packed, 0, vertices.Length);
     }
 
     /// <summary>Draws instances out of the vertex buffer that is bound.</summary>

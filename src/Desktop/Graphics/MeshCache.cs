@@ -7,6 +7,7 @@ internal sealed class MeshCache : IDisposable
 
     private readonly Dictionary<Mesh, GpuMesh> m_Meshes = [];
     private readonly HashSet<Mesh> m_Missing = [];
+    private GpuMesh.Packed[] m_Room = [];
     private int m_Frame;
 
     public int Count => m_Meshes.Count;
@@ -18,7 +19,11 @@ internal sealed class MeshCache : IDisposable
         get
         {
             if (!m_Meshes.TryGetValue(mesh, out var uploaded))
-                m_Meshes[mesh] = uploaded = new(GpuMesh.Pack(mesh));
+            {
+                var vertices = GpuMesh.Pack(mesh, m_Room);
+                m_Room = vertices.Array!;
+                m_Meshes[mesh] = uploaded = new(vertices);
+            }
             uploaded.LastUsedFrame = m_Frame;
             return uploaded;
         }
@@ -40,7 +45,7 @@ internal sealed class MeshCache : IDisposable
 
         // The last scene's landscape makes room for this one's.
         Unload(static (mesh, idleFrames) => mesh.IsDeferred && idleFrames > 0);
-        var made = m_Missing.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(static mesh => (mesh, GpuMesh.Pack(mesh)));
+        var made = m_Missing.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(static mesh => (mesh, GpuMesh.Pack(mesh, [])));
         foreach (var (mesh, vertices) in made)
             m_Meshes[mesh] = new(vertices) { LastUsedFrame = m_Frame };
         m_Missing.Clear();

@@ -5,15 +5,18 @@ internal sealed class ClipCache
 {
     public const int LongPiecesKept = 3;
 
+    /// <summary>The kept sample that stands for 1.</summary>
+    public const float FullScale = 32768;
+
     private const float LongPieceSeconds = 10;
 
-    private readonly Dictionary<SoundClip, Task<float[]>> m_Samples = [];
+    private readonly Dictionary<SoundClip, Task<short[]>> m_Samples = [];
     private readonly List<SoundClip> m_LongPieces = [];
 
     public int Count => m_Samples.Count;
 
     /// <summary>What all the samples take up; it waits for those still being made.</summary>
-    public long HeldBytes => m_Samples.Values.Sum(samples => (long)samples.Result.Length * sizeof(float));
+    public long HeldBytes => m_Samples.Values.Sum(samples => (long)samples.Result.Length * sizeof(short));
 
     /// <summary>Renders short clips one after another, so that their first play is not late.</summary>
     public void Prepare(IEnumerable<SoundClip> clips)
@@ -23,7 +26,7 @@ internal sealed class ClipCache
             previous = m_Samples[clip] = previous.ContinueWith(_ => Render(clip), TaskScheduler.Default);
     }
 
-    public Task<float[]> SamplesOf(SoundClip clip)
+    public Task<short[]> SamplesOf(SoundClip clip)
     {
         if (clip.Length >= LongPieceSeconds)
         {
@@ -38,13 +41,14 @@ internal sealed class ClipCache
         return m_Samples.TryGetValue(clip, out var samples) ? samples : m_Samples[clip] = StartRendering(clip);
     }
 
-    private static Task<float[]> StartRendering(SoundClip clip) => Task.Run(() => Render(clip));
+    private static Task<short[]> StartRendering(SoundClip clip) => Task.Run(() => Render(clip));
 
-    private static float[] Render(SoundClip clip)
+    private static short[] Render(SoundClip clip)
     {
         try
         {
-            return clip.Render();
+            // Sixteen bits are as good to the ear, and a piece of music takes ten megabytes less.
+            return Array.ConvertAll(clip.Render(), static sample => short.CreateSaturating(MathF.Round(sample * FullScale)));
         }
         catch (Exception exception)
         {

@@ -6,7 +6,7 @@ internal sealed class Playback
     // Every change of volume takes about 5 ms, which is too short to hear as a fade and too long to click.
     private const float Glide = 1 / 200f;
 
-    private Task<float[]> m_Samples = null!;
+    private Task<short[]> m_Samples = null!;
     private int m_Channels;
     private double m_Position;
     private float m_Level;
@@ -18,7 +18,7 @@ internal sealed class Playback
     public Voice Voice { get; private set; } = null!;
     public bool IsOver { get; private set; }
 
-    public void Start(Voice voice, Task<float[]> samples) =>
+    public void Start(Voice voice, Task<short[]> samples) =>
         (Voice, m_Samples, m_Channels, m_Position, m_Level, IsOver) = (voice, samples, voice.Clip.Channels, 0, voice.Gain, false);
 
     /// <summary>Copies the voice's settings, which only the game's thread may read.</summary>
@@ -52,5 +52,6 @@ internal sealed class Playback
         }
     }
 
-    private Vector2 FrameAt(float[] samples, int index) => new(samples[index * m_Channels], samples[index * m_Channels + m_Channels - 1]);
+    private Vector2 FrameAt(short[] samples, int index) =>
+        new Vector2(samples[index * m_Channels], samples[index * m_Channels + m_Channels - 1]) / ClipCache.FullScale;
 }

@@ -62,7 +62,7 @@ public sealed partial class SceneObject
             component.Twin = twin.Add(blank);
         }
         foreach (var child in m_Children)
-            twin.Adopt(child.MakeTwins(twin));
+            twin.m_Children.Add(child.MakeTwins(twin));
         return twin;
     }
 

@@ -24,7 +24,7 @@ internal static class Shapes
         var type = value.GetType();
         if (value is Vector2 or Vector3 or Vector4)
             return [.. AuthoredFields.Of(type).Select(field => field.GetValue(value))];
-        if (!type.IsValueType || AuthoredFields.Of(type).Length > 0 || type.GetMethod("Deconstruct") is not { } deconstruct)
+        if (!type.IsValueType || type.IsPrimitive || AuthoredFields.Of(type).Length > 0 || type.GetMethod("Deconstruct") is not { } deconstruct)
             return null;
         var values = new object?[deconstruct.GetParameters().Length];
         deconstruct.Invoke(value, values);

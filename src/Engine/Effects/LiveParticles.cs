@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kestrova.Engine;
 
 /// <summary>
@@ -17,15 +19,19 @@ internal sealed class LiveParticles
     public void Run()
     {
         var kept = 0;
-        for (var i = 0; i < m_Systems.Count; i++)
+        var systems = CollectionsMarshal.AsSpan(m_Systems);
+        for (var i = 0; i < systems.Length; i++)
         {
-            var system = m_Systems[i];
+            Prefetch.Start(Prefetch.Ahead<Particles>(systems, i + 2 * Prefetch.Lead), bytes: 320);
+            Prefetch.Ahead<Particles>(systems, i + Prefetch.Lead)?.PrefetchArrays();
+
+            var system = systems[i];
             system.IsListed = system.IsRunning && system.IsAlive;
             if (!system.IsListed)
                 continue;
-            m_Systems[kept++] = system;
+            systems[kept++] = system;
             Faults.Guard(system, static system => system.RunFrame());
         }
-        m_Systems.RemoveRange(kept, m_Systems.Count - kept);
+        m_Systems.RemoveRange(kept, systems.Length - kept);
     }
 }

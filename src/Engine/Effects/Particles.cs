@@ -137,6 +137,13 @@ public sealed partial class Particles : Renderer
             RunEmitter(seconds);
     }
 
+    internal void PrefetchArrays()
+    {
+        Prefetch.Start(m_Particles, bytes: 384);
+        Prefetch.Start(sizeOverLife, bytes: 32);
+        Prefetch.Start(colorOverLife, bytes: 64);
+    }
+
     private void Enlist()
     {
         if (IsRunning && IsAlive && !IsListed)

@@ -48,6 +48,11 @@ public sealed class Roster<T> where T : Component
         {
             while (m_Next < count)
             {
+                if (m_Next + 2 * Prefetch.Lead < count)
+                {
+                    Prefetch.Start(roster.m_Entries[m_Next + 2 * Prefetch.Lead].Member, bytes: 128);
+                    Prefetch.Start(roster.m_Entries[m_Next + Prefetch.Lead].Member?.Owner, bytes: 192);
+                }
                 var (member, stamp) = roster.m_Entries[m_Next++];
                 if (member is null)
                     continue;

@@ -9,6 +9,7 @@ public sealed partial class SceneObject
     private Vector3 m_LocalScale = Vector3.One;
     private Matrix4x4 m_Matrix;
     private bool m_MatrixIsStale = true;
+    private bool m_HasFreshChild;
 
     public Vector3 LocalPosition
     {
@@ -149,14 +150,16 @@ public sealed partial class SceneObject
         local.Translation = m_LocalPosition;
         m_Matrix = IsInWorldSpace ? local : local * Parent.Matrix;
         m_MatrixIsStale = false;
+        Parent?.m_HasFreshChild = true;
     }
 
-    // A stale matrix implies stale ones below it, so the walk can stop there.
+    // A stale matrix implies stale ones below it, so the walk goes only where one has been built since the last move.
     private void MarkMoved()
     {
-        if (m_MatrixIsStale)
-            return;
         m_MatrixIsStale = true;
+        if (!m_HasFreshChild)
+            return;
+        m_HasFreshChild = false;
         foreach (var child in m_Children)
             child.MarkMoved();
     }

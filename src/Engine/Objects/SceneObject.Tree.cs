@@ -2,10 +2,7 @@ namespace Kestrova.Engine;
 
 public sealed partial class SceneObject
 {
-    // Most objects are leaves. They share one empty list, which is always in the cache.
-    private static readonly List<SceneObject> s_NoChildren = [];
-
-    private List<SceneObject> m_Children = s_NoChildren;
+    private readonly List<SceneObject> m_Children = [];
 
     public SceneObject? Parent { get; private set; }
 
@@ -76,17 +73,10 @@ public sealed partial class SceneObject
             m_Children[i].Destroy();
     }
 
-    private void Adopt(SceneObject child)
-    {
-        if (m_Children == s_NoChildren)
-            m_Children = [];
-        m_Children.Add(child);
-    }
-
     private void Link()
     {
         if (Parent is not null)
-            Parent.Adopt(this);
+            Parent.m_Children.Add(this);
         else if (IsLive)
             World.Current.Scene.AddRoot(this);
     }

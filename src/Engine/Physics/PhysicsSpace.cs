@@ -92,8 +92,17 @@ internal sealed class PhysicsSpace
         if (meetsItself)
             crowd.Measure();
         var partners = PreparePartners(crowd);
-        foreach (var seeker in crowd.Members)
+        var members = crowd.Members;
+        for (var i = 0; i < members.Length; i++)
         {
+            Prefetch.Start(Prefetch.Ahead(members, i + 2 * Prefetch.Lead), bytes: 192);
+            if (Prefetch.Ahead(members, i + Prefetch.Lead) is { } coming)
+            {
+                Prefetch.Start(coming.Owner, bytes: 192);
+                Prefetch.Start(coming.Body, bytes: 128);
+            }
+
+            var seeker = members[i];
             if (!meetsItself)
                 seeker.Remeasure();
             foreach (var few in partners)

@@ -57,10 +57,14 @@ internal struct Shape : ISupportMappable
 
     public readonly bool Touches(in Shape other)
     {
+        // The commonest pair by far is a shot well inside the field's boundary.
+        var (theirs, reach) = (other.NearestOnCore(Center), Radius + other.Radius + Tolerance);
+        if (Vector3.DistanceSquared(theirs, Center) < reach * reach / 2)
+            return true;
+
         // Two near points of the cores settle almost every pair at once: either they are within reach, or a plane between them parts the shapes.
-        var theirs = other.NearestOnCore(Center);
         var gap = theirs - NearestOnCore(theirs);
-        var (distance, reach) = (gap.Length(), Radius + other.Radius + Tolerance);
+        var distance = gap.Length();
         if (distance <= reach)
             return true;
         var across = gap / distance;

@@ -6,8 +6,6 @@ internal struct Contact(Collider first, Collider second) : IComparable<Contact>
     /// <summary>The share of the step that had passed when they met.</summary>
     public float When;
 
-    public long LastSeenStep;
-
     /// <summary>The first one's view of a solid contact.</summary>
     public Collision Impact;
 

@@ -6,11 +6,14 @@ namespace Kestrova.Engine;
 internal sealed class ContactBook
 {
     private readonly List<Contact> m_Touching = [];
+
+    // Beside each contact, whether this step has found it. Apart from the bulky contacts, thousands of these stay in the cache.
+    private readonly List<bool> m_Found = [];
+
     private readonly Dictionary<PairKey, int> m_Slots = [];
     private readonly HashSet<(Collider, Collider)> m_Ignored = [];
     private readonly List<Contact> m_Entered = [];
     private readonly List<Contact> m_Left = [];
-    private long m_Step;
 
     public void SetIgnored(Collider a, Collider b, bool isIgnored)
     {
@@ -32,15 +35,16 @@ internal sealed class ContactBook
         {
             if (!a.Shape.Touches(b.Shape))
                 return;
-            CollectionsMarshal.AsSpan(m_Touching)[slot].LastSeenStep = m_Step;
+            m_Found[slot] = true;
             if (isSolid)
                 SolidResponse.Separate(a, b, when: 1);
         }
         else if (HaveMet(a, b, out var when))
         {
-            var contact = new Contact(a, b) { When = when, LastSeenStep = m_Step, Impact = isSolid ? SolidResponse.Separate(a, b, when) : default };
+            var contact = new Contact(a, b) { When = when, Impact = isSolid ? SolidResponse.Separate(a, b, when) : default };
             m_Slots.Add(contact.Key, m_Touching.Count);
             m_Touching.Add(contact);
+            m_Found.Add(true);
             m_Entered.Add(contact);
         }
     }
@@ -48,13 +52,13 @@ internal sealed class ContactBook
     /// <summary>Ends the pairs that this step did not find, and runs the handlers.</summary>
     public void CloseStep()
     {
-        var touching = CollectionsMarshal.AsSpan(m_Touching);
-        for (var slot = touching.Length - 1; slot >= 0; slot--)
+        for (var slot = m_Found.Count - 1; slot >= 0; slot--)
         {
-            if (touching[slot].LastSeenStep != m_Step)
+            if (!m_Found[slot])
                 End(slot);
         }
-        m_Step++;
+        CollectionsMarshal.SetCount(m_Found, m_Touching.Count);
+        CollectionsMarshal.AsSpan(m_Found).Clear();
         Deliver(m_Entered, isEnter: true);
         Deliver(m_Left, isEnter: false);
     }
