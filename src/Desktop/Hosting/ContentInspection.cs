@@ -25,9 +25,9 @@ internal sealed class ContentInspection(string folder) : IDisposable
             files.LoadAll();
             return 0;
         }
-        catch (ContentException exception)
+        catch (Exception exception)
         {
-            Console.Write(exception.Message);
+            Console.Write(exception is ContentException ? exception.Message : $"{folder}: {exception}");
             return 1;
         }
     }
