@@ -8,7 +8,7 @@ public sealed class CampaignTests
     // Whether the pilot wins hangs on every roll of the dice, so any change of content could turn it.
     [Theory]
     [MemberData(nameof(Missions))]
-    public void EveryMissionPlaysToItsResult(int mission)
+    public void Every_mission_plays_to_its_result(int mission)
     {
         var result = MissionCommand.Play(mission, LevelDifficulty.NORMAL, seed: 1, ProfileKind.Par);
 
@@ -16,7 +16,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void ANewPlayerWinsTheFirstMissionAndASeedAlwaysGivesTheSamePlay()
+    public void A_new_player_wins_the_first_mission_and_a_seed_always_gives_the_same_play()
     {
         var (first, again, other) = (Play(seed: 1), Play(seed: 1), Play(seed: 2));
 
@@ -29,7 +29,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void AFortuneSpentByClicksEndsUpOnThePlane()
+    public void A_fortune_spent_by_clicks_ends_up_on_the_plane()
     {
         using var host = new GameHost();
         host.Profile.AddCurrency(250_000);

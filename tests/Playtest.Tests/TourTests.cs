@@ -20,7 +20,7 @@ public sealed partial class TourTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void EveryScreenIsLegibleAndTranslated(int language)
+    public void Every_screen_is_legible_and_translated(int language)
     {
         var faults = new List<string>();
 
