@@ -22,7 +22,7 @@ internal sealed class LiveParticles
         var systems = CollectionsMarshal.AsSpan(m_Systems);
         for (var i = 0; i < systems.Length; i++)
         {
-            Prefetch.Start(Prefetch.Ahead<Particles>(systems, i + 2 * Prefetch.Lead), bytes: 320);
+            Prefetch.Start(Prefetch.Ahead<Particles>(systems, i + 2 * Prefetch.Lead), bytes: 384);
             Prefetch.Ahead<Particles>(systems, i + Prefetch.Lead)?.PrefetchArrays();
 
             var system = systems[i];

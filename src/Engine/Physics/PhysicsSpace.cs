@@ -95,11 +95,11 @@ internal sealed class PhysicsSpace
         var members = crowd.Members;
         for (var i = 0; i < members.Length; i++)
         {
-            Prefetch.Start(Prefetch.Ahead(members, i + 2 * Prefetch.Lead), bytes: 192);
+            Prefetch.Start(Prefetch.Ahead(members, i + 2 * Prefetch.Lead), bytes: 256);
             if (Prefetch.Ahead(members, i + Prefetch.Lead) is { } coming)
             {
-                Prefetch.Start(coming.Owner, bytes: 192);
-                Prefetch.Start(coming.Body, bytes: 128);
+                Prefetch.Start(coming.Owner, bytes: 256);
+                Prefetch.Start(coming.Body, bytes: 192);
             }
 
             var seeker = members[i];

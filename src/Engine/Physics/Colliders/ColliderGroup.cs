@@ -12,7 +12,6 @@ namespace Kestrova.Engine;
 internal sealed class ColliderGroup
 {
     private const int LongestPlainList = 8;
-    private const float Slack = 0.8f;
 
     private readonly List<Collider> m_Members = [];
     private DynamicTree? m_Tree;
@@ -61,7 +60,7 @@ internal sealed class ColliderGroup
             var proxy = member.Proxy;
             if (proxy.IsInTree && proxy.Roomy.Contains(member.Reach.Min) && proxy.Roomy.Contains(member.Reach.Max))
                 continue;
-            proxy.Roomy = Bounds.Around(member.Reach.Center, member.Reach.Size + new Vector3(Slack));
+            proxy.MakeRoom();
             if (proxy.IsInTree)
                 m_Tree.Update(proxy);
             else
