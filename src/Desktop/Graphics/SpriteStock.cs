@@ -38,7 +38,7 @@ internal sealed class SpriteStock : IDisposable
     private static byte[] Pack(byte[] pixels)
     {
         var packed = new MemoryStream();
-        using (var packing = new DeflateStream(packed, CompressionLevel.Fastest))
+        using (var packing = new DeflateStream(packed, CompressionLevel.Optimal))
             packing.Write(pixels);
         return packed.ToArray();
     }

@@ -32,6 +32,7 @@ internal sealed class MissionBenchmark : IBenchmark
         var (bytes, collections, drawCalls, memory) = (0L, 0, 0, 0L);
         var (startBytes, startTime, lastCollections) = (0L, 0L, 0);
         host.AfterFrame = () => outputs.Follow(draws: false);
+        host.LogLines.Clear();
         Profiles.Prepare(host, mission, LevelDifficulty.NIGHTMARE, ProfileKind.Par);
 
         // Bytes and time are those of the game's own frames, without the pilot's thinking between them.
