@@ -59,9 +59,9 @@ public sealed class WaitingScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "Spaceship VS R0")]
-    [InlineData(1, "Spaceship VS R0 VS R1")]
-    [InlineData(2, "Spaceship R0 VS R1 R2")]
+    [InlineData(0, "Spaceship:0 VS R0:1")]
+    [InlineData(1, "Spaceship:0 VS R0:1 VS R1:2")]
+    [InlineData(2, "Spaceship:0 R0:0 VS R1:1 R2:1")]
     public void The_rivals_are_lined_up_without_nulls_or_extras_and_the_match_starts(int variant, string expected)
     {
         m_Game.Web.Answer(Select, MatchSteps.Rivals(1, 2, 3, 4, 5).Insert(1, "null,"));
@@ -69,7 +69,9 @@ public sealed class WaitingScreenTests : IDisposable
 
         m_Game.RunUntil(() => screen.m_WaitingText.text == "5 s");
 
-        var lineUp = screen.m_ParentUI.Children.Select(child => child.Find<MultiPlayerSkin>()?.lvIdText.text.Split('.')[1] ?? "VS");
+        static string Side(MultiPlayerSkin row) =>
+            $"{row.lvIdText.text.Split('.')[1]}:{Array.IndexOf(row.teamColorLib, row.teamColor.color)}";
+        var lineUp = screen.m_ParentUI.Children.Select(child => child.Find<MultiPlayerSkin>() is { } row ? Side(row) : "VS");
         Assert.Equal(expected, string.Join(' ', lineUp));
         Assert.Equal([1100 / 1800f, 1], MatchSteps.RowsOf(screen).Take(2).Select(row => row.scoreRateSlider.Value));
         Assert.EndsWith($"?missionLevel=1&userLevel=1&playerCount={variant + 1}", m_Game.Web.Sent[^1].Address);
@@ -92,6 +94,23 @@ public sealed class WaitingScreenTests : IDisposable
 
         Assert.Empty(MatchSteps.RowsOf(screen));
         Assert.Empty(PVPNetworkManager.instance.netDataSet.netUsRecordList);
+    }
+
+    [Fact]
+    public void Back_in_the_count_down_keeps_the_fee_and_the_next_opening_trusts_the_last_probe_at_once()
+    {
+        m_Game.Web.Answer(Select, "[]");
+        var screen = m_Game.OpenWaitingScreen(0);
+        m_Game.RunUntil(() => screen.m_WaitingText.text == "3 s");
+        m_Game.ClickButton("Waiting/Back");
+        m_Game.Run(5);
+        Assert.Equal((900, GameSettings.s_LevelSceneName), (m_Game.Profile.currency, Scenes.CurrentName));
+
+        // The new probe never finishes, so the first check still sees the last one's answer.
+        m_Game.Web.Hold("checkNetworkStatus.php");
+        m_Game.OpenWaitingScreen(0);
+
+        Assert.Equal(3.6f, m_Game.RunUntil(() => m_Game.Profile.currency == 800), 0.1f);
     }
 
     [Fact]
