@@ -79,6 +79,16 @@ internal static class MechanismScenes
         set.Button("Pour", fountain, each => each.GeneratorItemCall());
     }
 
+    /// <summary>A dodger left to itself beside one that keeps level with a swinging lure; both keep to the small box mid-field.</summary>
+    public static void Dodge(TrialSet set)
+    {
+        set.Put(TrialSet.Craft("enemies/drone", 1.2f), -6, 18).Add<MovementTiltTest>();
+
+        var lure = set.Put(TrialSet.Craft("planes/kestrel", 1.3f), 0, 4);
+        lure.Add(TrialSet.Swinging(14, 6));
+        set.Put(TrialSet.Craft("enemies/wasp", 1.2f), 6, 18).Add(new TargetEvasiveManeuver { targetObject = lure });
+    }
+
     public static void Path(TrialSet set) => set.Point("Spawner", -24, 92, 180).Add(new PathTweenSpawner
     {
         moveObject = TrialSet.Craft("enemies/sickle", 1.2f).Add<PathTweenMover>().Owner,

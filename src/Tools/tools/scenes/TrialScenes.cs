@@ -14,6 +14,7 @@ public sealed class TrialScenes : IContentPack
         new("damage", "A target with a health bar, and one that logs its hits.", "glacier-3", MechanismScenes.Damage),
         new("contacts", "Triggers and collisions, as they begin and end.", "canyon-3", MechanismScenes.Contacts),
         new("items", "A fountain of fifty coins.", "city-1", MechanismScenes.Items),
+        new("dodge", "Banking dodgers: one on its own, one keeping level with a plane.", "glacier-1", MechanismScenes.Dodge),
         new("path", "Ten enemies on one path tween.", "sea-3", MechanismScenes.Path),
         new("mesh", "A plane and its escort, merged into one mesh.", "sea-2", MechanismScenes.MergedMesh),
         new("gizmos", "The markers of workbench/markers.json, and a target search.", "city-3", GizmoScenes.Markers),
