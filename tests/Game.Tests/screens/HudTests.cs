@@ -30,22 +30,24 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_health_bar_shows_no_figures_until_the_plane_is_repaired()
+    public void A_killing_hit_leaves_the_figures_below_zero_until_the_plane_is_repaired()
     {
         m_Game.StartQuietMatch();
+        var most = m_Game.Plane.health.m_StartingHealth;
         m_Game.RunUntil(() =>
         {
             m_Game.Plane.health.Damage(777, isCritical: false);
             return m_Game.Match.isPauseLock;
         });
-        Assert.True(m_Game.Plane.health.currentHealth < 0);
-        Assert.False(Hud.m_HealthText.Enabled);
+        var left = m_Game.Plane.health.currentHealth;
+        Assert.True(left < 0);
+        Assert.Equal(($"{Maths.RoundToInt(left)}/{most:0}", 0), (Hud.m_HealthText.text, Hud.m_HealthSlider.Value));
 
         m_Game.SetCoins(100_000);
         m_Game.ClickWhenReady("ContinueOffer/Pay");
 
         m_Game.RunUntil(() => m_Game.Plane.health.isAlive);
-        Assert.True(Hud.m_HealthText.Enabled);
+        Assert.Equal($"{most:0}/{most:0}", Hud.m_HealthText.text);
     }
 
     [Fact]
@@ -146,14 +148,14 @@ public sealed class HudTests : IDisposable
         }
         boss.UpdateHealth(13.5f, 100000);
         Assert.Equal("14 / 100000", boss.healthPointText.text);
-        boss.SetVisible(true);
         boss.UpdateHealth(-20, 100000);
-        Assert.False(boss.healthPointText.Enabled);
+        Assert.Equal(("-20 / 100000", true, 0), (boss.healthPointText.text, boss.healthPointText.Enabled, boss.healthSlider.Value));
 
         var own = m_Game.Library.Get<HealthVisualizer>("screens/enemy-bar").Copy();
-        own.UpdateHealth(125, 500);
-        Assert.Equal((true, 0.25f, 0.75f), (own.Owner.Active, own.healthBar!.LocalScale.X, own.backgroundBar!.LocalScale.X));
-        own.UpdateHealth(500, 500);
-        Assert.False(own.Owner.Active);
+        foreach (var (left, isShown, strip) in new[] { (125, true, 0.25f), (500, false, 1), (-20, true, -0.04f) })
+        {
+            own.UpdateHealth(left, 500);
+            Assert.Equal((isShown, strip, 1 - strip), (own.Owner.Active, own.healthBar!.LocalScale.X, own.backgroundBar!.LocalScale.X));
+        }
     }
 }

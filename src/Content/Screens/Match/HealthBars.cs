@@ -5,13 +5,8 @@ internal static class HealthBars
 {
     public static TextStyle FigureStyle => TextStyle.Number.Sized(28).Rimmed;
 
-    /// <summary>The points written on a health bar, for as long as any are left.</summary>
-    public static Text Figures(Slider bar)
-    {
-        var figures = bar.Owner.Value("Figures", Area.Whole, FigureStyle);
-        figures.Owner.Add(new BarFigures { bar = bar });
-        return figures;
-    }
+    /// <summary>The points written on a health bar; a killing hit leaves them below zero.</summary>
+    public static Text Figures(Slider bar) => bar.Owner.Value("Figures", Area.Whole, FigureStyle);
 
     public static SceneObject Boss(SceneObject parent)
     {

@@ -49,7 +49,7 @@ internal static class HudLayout
         hud.m_HealthSlider = top.Gauge("Health", Area.TopLeft(88, 34, 432, 44), Palette.Green.Shade(0.85f));
         hud.m_HealthText = HealthBars.Figures(hud.m_HealthSlider);
         hud.m_EnergySlider = top.Gauge("Energy", Area.TopLeft(88, 88, 344, 38), Palette.Cyan.Shade(0.8f));
-        hud.m_EnergyText = hud.m_EnergySlider.Owner.Value("Figures", Area.Whole, HealthBars.FigureStyle);
+        hud.m_EnergyText = HealthBars.Figures(hud.m_EnergySlider);
         top.Icon("energy", Area.TopLeft(Edge + 6, 86, 42, 42), Palette.Cyan);
 
         hud.m_HealthIcon = top.Icon("health", Area.TopLeft(Edge + 3, 32, 48, 48), hud.m_BaseHealthColor = Palette.Green);
