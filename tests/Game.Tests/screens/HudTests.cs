@@ -89,7 +89,10 @@ public sealed class HudTests : IDisposable
         m_Game.ClickButton("Skill");
         Assert.Equal((1, 20, "4"), (button.getIndex(), health.currentEnergy, button.m_CoolDownText.text));
         Assert.Equal(4, Assert.Single(Scenes.FindAll<Skill>()).level);
-        Assert.Equal(4, m_Game.RunUntil(() => !button.m_DarkMask.Enabled), 0.1f);
+        m_Game.Run(1);
+        m_Game.ClickButton("Skill");
+        Assert.Equal((20, 1), (health.currentEnergy, Scenes.FindAll<Skill>().Count));
+        Assert.Equal(3, m_Game.RunUntil(() => !button.m_DarkMask.Enabled), 0.1f);
 
         m_Game.ClickButton("Skill");
         Assert.Equal(0, health.currentEnergy);
