@@ -11,5 +11,7 @@ public sealed class AnimationCallback : Component
 {
     public SceneObject animInterface = null!;
 
-    public void AnimFunctionCall() => animInterface.Find<IAnimCallback>()?.AnimationCallback(null);
+    private IAnimCallback? animCallback;
+
+    public void AnimFunctionCall() => (animCallback ??= animInterface.Find<IAnimCallback>())?.AnimationCallback(null);
 }

@@ -6,6 +6,7 @@ public sealed class InGameOptionsMenu : Singleton<InGameOptionsMenu>
     public SceneObject m_SettingsMenuPrefab = null!;
 
     private float m_OldTimeScale = 1;
+    private GameSettings? m_Settings;
     private SettingsModal? settingsModal;
 
     public event Action? paused;
@@ -15,20 +16,25 @@ public sealed class InGameOptionsMenu : Singleton<InGameOptionsMenu>
     /// <summary>While it is, nothing else may start game time again.</summary>
     public static bool IsOpen => s_InstanceExists && s_Instance.Owner.Active;
 
+    /// <summary>Only a match that runs on this machine alone may stop its time; every match does, PVP included.</summary>
+    private bool isSinglePlayer => m_Settings is not { isSinglePlayer: false };
+
     public void OnOptionsClicked()
     {
         if (Owner.Active)
             return;
         Owner.Active = true;
         paused?.Invoke();
-        (m_OldTimeScale, Clock.Scale) = (Clock.Scale, 0);
+        if (isSinglePlayer)
+            (m_OldTimeScale, Clock.Scale) = (Clock.Scale, 0);
     }
 
     public void OnReturnToGameClicked()
     {
         Owner.Active = false;
         resumed?.Invoke();
-        Clock.Scale = m_OldTimeScale = m_OldTimeScale == 0 ? 1 : m_OldTimeScale;
+        if (isSinglePlayer)
+            Clock.Scale = m_OldTimeScale = m_OldTimeScale == 0 ? 1 : m_OldTimeScale;
     }
 
     public void ShowSettingsMenu()
@@ -43,6 +49,8 @@ public sealed class InGameOptionsMenu : Singleton<InGameOptionsMenu>
 
     public void OnBailClicked()
     {
+        if (!isSinglePlayer)
+            return;
         Log.Info("#OnBailClicked");
         Clock.Scale = m_OldTimeScale;
         GameManager.s_Instance.m_RulesProcessor.Bail();
@@ -51,6 +59,7 @@ public sealed class InGameOptionsMenu : Singleton<InGameOptionsMenu>
     protected override void OnWake()
     {
         base.OnWake();
+        m_Settings = GameSettings.s_InstanceExists ? GameSettings.s_Instance : null;
         Owner.Active = false;
     }
 }
