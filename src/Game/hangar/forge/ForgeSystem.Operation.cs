@@ -13,22 +13,22 @@ public partial class ForgeSystem
         if (!IsValidForge())
             return 0;
 
-        var part = PartSlot!.Part.Definition;
-        var gem = IsForging ? GemSlot!.Gem.Definition : part.gemSocket;
+        var part = tempPartsDefList[0];
+        var gem = IsForging ? tempGemDefList[0] : part.gemSocket;
         return (part.attrs.Cost + gem.attrs.Cost) / 10;
     }
 
     public void TryBuyForgeItem()
     {
         var question = (IsForging ? STR.CONFIRM_MSG_FORGE : STR.CONFIRM_MSG_REMOVE_GEM).LocalizedText();
-        m_BuyModal.OpenBuyModal(question, PartSlot!.Part.Definition.GetCombinedName(), GetCost(), ForgeItem);
+        m_BuyModal.OpenBuyModal(question, tempPartsDefList[0].GetCombinedName(), GetCost(), ForgeItem);
     }
 
     /// <summary>A failure changes nothing but the coins, and leaves the slots filled for another try.</summary>
     public void ForgeItem()
     {
         var (slot, cost) = (PartSlot!, GetCost());
-        var success = !IsForging || CalSuccess(GemSlot!.Gem.level);
+        var success = !IsForging || CalSuccess(tempGemDataList[0].level);
         if (!IsForging)
             TakeGemOut(slot);
         else if (success)

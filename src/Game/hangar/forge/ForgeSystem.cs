@@ -44,6 +44,12 @@ public partial class ForgeSystem : Component
 
     public ItemCategoryIndex?[] materialItems { get; } = new ItemCategoryIndex?[2];
 
+    // What the filled slots held at the last slot change; the preview, the price and the odds are read from these.
+    private readonly List<PartsData> tempPartsDataList = [];
+    private readonly List<GemData> tempGemDataList = [];
+    private readonly List<PlanePartsDefinition> tempPartsDefList = [];
+    private readonly List<PartsGemDefinition> tempGemDefList = [];
+
     private bool IsForging => forgeMode == ForgeMode.Forge;
     private Skin[] materialItemSkins => IsForging ? forgeSkins : removeSkins;
     private ItemCategoryIndex? PartSlot => Array.Find(materialItems, item => item is { IsGem: false });
@@ -78,9 +84,23 @@ public partial class ForgeSystem : Component
 
     public void Clear()
     {
+        ClearTempView();
         ClearMaterialIndex();
         RemoveFilterList();
+    }
+
+    public void ClearTempView()
+    {
+        ClearTempList();
         ClearView();
+    }
+
+    public void ClearTempList()
+    {
+        tempPartsDataList.Clear();
+        tempGemDataList.Clear();
+        tempPartsDefList.Clear();
+        tempGemDefList.Clear();
     }
 
     public void ClearMaterialIndex() => Array.Clear(materialItems);
@@ -101,22 +121,27 @@ public partial class ForgeSystem : Component
 
     public void UpdateForgeInfo()
     {
-        ClearView();
+        ClearTempView();
         for (var slot = 0; slot < materialItems.Length; slot++)
-            materialItems[slot]?.ShowIn(materialItemSkins[slot], slot);
+        {
+            if (materialItems[slot] is { } item)
+                Capture(item, materialItemSkins[slot], slot);
+        }
+
         if (IsValidForge())
             CalculateResult();
     }
 
-    public bool IsValidForge() => IsForging ? PartSlot is not null && GemSlot is not null : materialItems[0] is { IsGem: false };
+    public bool IsValidForge() =>
+        IsForging ? tempPartsDataList.Count == 1 && tempGemDataList.Count == 1 : materialItems[0] is { IsGem: false };
 
     public void CalculateResult()
     {
-        var result = PartSlot!.Part.Definition;
-        chanceText.text = $"{(IsForging ? CalChance(GemSlot!.Gem.level) : 100)}%";
+        var result = tempPartsDefList[0];
+        chanceText.text = $"{(IsForging ? CalChance(tempGemDataList[0].level) : 100)}%";
         if (IsForging)
         {
-            result.SetGem(GemSlot!.Gem.Definition);
+            result.SetGem(tempGemDefList[0]);
             forgeSkins[2].SetupSkin(2, result);
         }
         else if (result.HasGem)
@@ -138,6 +163,24 @@ public partial class ForgeSystem : Component
     }
 
     protected override void OnEnable() => ShowForgePanel();
+
+    private void Capture(ItemCategoryIndex item, Skin cell, int slot)
+    {
+        if (item.IsGem)
+        {
+            var gem = item.Gem;
+            tempGemDataList.Add(gem);
+            tempGemDefList.Add(gem.Definition);
+            cell.SetupSkin(slot, tempGemDefList[^1]);
+        }
+        else
+        {
+            var part = item.Part;
+            tempPartsDataList.Add(part);
+            tempPartsDefList.Add(part.Definition);
+            cell.SetupSkin(slot, tempPartsDefList[^1]);
+        }
+    }
 
     private void FillSlot(ItemCategoryIndex? item)
     {
