@@ -76,7 +76,13 @@ public sealed class DialogTests : HangarVisit
 
         Assert.Equal(comes, PromptComes());
         if (comes)
+        {
+            // Backing out is the closing button: the prompt may come again.
+            Host.Press(Key.Escape);
+            Assert.Equal((false, true, false), (MainMenuUI.instance.m_NoticeModal.Owner.Active, Host.CanClick("Missions"), Host.World.QuitRequested));
+            Assert.True(PromptComes());
             Click("Notice/OK");
+        }
 
         Assert.False(PromptComes());
         Assert.Empty(Host.Browser.Pages);
