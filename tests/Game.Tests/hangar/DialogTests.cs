@@ -110,6 +110,56 @@ public sealed class DialogTests : HangarVisit
         Assert.Equal((1, false, Fade.None), (ended, fader.Owner.Active, fader.currentFade));
     }
 
+    [Theory]
+    [InlineData(Fade.In, true, 0)]
+    [InlineData(Fade.Out, true, 1)]
+    [InlineData(Fade.In, false, 0.3f)]
+    [InlineData(Fade.Out, false, 0.3f)]
+    public void A_fade_starts_from_its_far_end_only_when_it_reactivates(Fade fade, bool reactivate, float start)
+    {
+        var group = new WidgetGroup { alpha = 0.3f };
+        var fader = Host.Spawn(new FadingGroup(), group);
+        fader.Owner.Active = !reactivate;
+
+        fader.StartFade(fade, 2, reactivate: reactivate);
+        Assert.Equal((true, start), (fader.Owner.Active, group.alpha));
+        Host.Run(0.2f);
+
+        Assert.Equal(start + (fade == Fade.In ? 0.1f : -0.1f), group.alpha, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_group_that_cannot_step_finishes_at_once_and_a_stopped_fade_finishes_never()
+    {
+        var (outer, fader) = (Host.Spawn(new WidgetGroup()), Host.Spawn(new FadingGroup(), new WidgetGroup()));
+        fader.Owner.SetParent(outer.Owner, keepWorldPose: false);
+        outer.Owner.Active = false;
+        var finished = 0;
+
+        fader.StartFadeOrFireEvent(Fade.In, 1, () => finished++);
+        Assert.Equal(1, finished);
+        outer.Owner.Active = true;
+        fader.StartFade(Fade.Out, 1, () => finished++);
+        Host.Run(0.5f);
+        fader.StopFade(false);
+        Host.Run(1);
+
+        Assert.Equal((1, false, 0, Fade.None), (finished, fader.Owner.Active, fader.Owner.Get<WidgetGroup>().alpha, fader.currentFade));
+    }
+
+    [Fact]
+    public void A_second_curtain_in_a_scene_takes_itself_away()
+    {
+        var first = LoadingModal.s_Instance;
+        Log.Enabled = true;
+
+        var second = Host.Spawn(new LoadingModal(), new FadingGroup(), new WidgetGroup());
+        Host.RunFrames();
+
+        Assert.Equal((first, false), (LoadingModal.s_Instance, second.Exists));
+        Assert.Single(Host.LogLines, line => line.Contains("second instance of LoadingModal"));
+    }
+
     [Fact]
     public void A_roulette_roll_costs_nothing_and_leaves_the_dialog_usable()
     {
