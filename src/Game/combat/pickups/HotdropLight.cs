@@ -15,30 +15,32 @@ public sealed class HotdropLight : Component
     public SceneObject m_DropObject = null!;
     public float m_DropHeight = 25;
 
-    private Vector3 m_Approach;
+    // The tilt of the approach from the vertical, and its heading; both 0 when no clear approach turned up.
+    private float m_DropAnglePitch;
+    private float m_DropAngleYaw;
     private Vector3 m_DropStartPosition;
 
     public float dropTime => m_DropTime;
 
-    protected override void OnWake() => m_Approach = FindApproach();
+    private Quaternion Approach => Quaternion.Euler(m_DropAnglePitch, m_DropAngleYaw, 0);
 
-    protected override void OnFirstFrame() => m_DropStartPosition = Owner.Position + m_Approach * m_DropHeight;
+    protected override void OnWake()
+    {
+        for (var i = 0; i < MostTries; i++)
+        {
+            (m_DropAnglePitch, m_DropAngleYaw) = (Dice.Rules.Range(-MostPitch, MostPitch), Dice.Rules.Range(0f, 360f));
+            if (!Physics.CastSphere(new(Owner.Position, Approach * Vector3.Up), 1, out _, ClearLength, Layers.Default | Layers.Powerups))
+                return;
+        }
+
+        (m_DropAnglePitch, m_DropAngleYaw) = (0, 0);
+    }
+
+    protected override void OnFirstFrame() => m_DropStartPosition = Owner.Position + Approach * new Vector3(0, m_DropHeight, 0);
 
     protected override void OnLateFrame()
     {
         m_DropObject.Position = Vector3.LerpClamped(m_DropStartPosition, Owner.Position, m_DropRatio);
-        m_DropObject.LookAlong(m_Approach);
-    }
-
-    private Vector3 FindApproach()
-    {
-        for (var i = 0; i < MostTries; i++)
-        {
-            var approach = Quaternion.Euler(Dice.Rules.Range(-MostPitch, MostPitch), Dice.Rules.Range(0f, 360f), 0) * Vector3.Up;
-            if (!Physics.CastSphere(new(Owner.Position, approach), 1, out _, ClearLength, Layers.Default | Layers.Powerups))
-                return approach;
-        }
-
-        return Vector3.Up;
+        m_DropObject.LookAlong(m_DropStartPosition - Owner.Position);
     }
 }
