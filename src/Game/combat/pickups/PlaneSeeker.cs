@@ -8,8 +8,18 @@ public sealed class PlaneSeeker : Component
     public float m_MaxAttractionRadius = 6;
     public bool m_CanBeAttracted;
 
+    private float m_MovementRateDifference;
+    private float m_SqrMaxAttractionRadius;
+
     public void SetAttracted(bool isAttracted) => m_CanBeAttracted = isAttracted;
 
+    protected override void OnFirstFrame()
+    {
+        m_MovementRateDifference = m_MaxMovementRate - m_MinMovementRate;
+        m_SqrMaxAttractionRadius = m_MaxAttractionRadius * m_MaxAttractionRadius;
+    }
+
+    // The rate falls with the square of the distance.
     protected override void OnFrame()
     {
         if (!m_CanBeAttracted)
@@ -18,9 +28,9 @@ public sealed class PlaneSeeker : Component
         foreach (var plane in GameManager.s_Planes)
         {
             var way = plane.Owner.Position - Owner.Position;
-            var remoteness = way.LengthSquared() / (m_MaxAttractionRadius * m_MaxAttractionRadius);
+            var remoteness = way.LengthSquared() / m_SqrMaxAttractionRadius;
             if (remoteness <= 1)
-                velocity += way.Normalized * Maths.Lerp(m_MaxMovementRate, m_MinMovementRate, remoteness);
+                velocity += way.Normalized * (m_MinMovementRate + (1 - remoteness) * m_MovementRateDifference);
         }
 
         Owner.Position += velocity * Clock.Delta;
