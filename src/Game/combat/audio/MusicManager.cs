@@ -15,31 +15,32 @@ public sealed class MusicManager : PersistentSingleton<MusicManager>
     /// <summary>The share of the remaining gap to full volume that is closed in a second.</summary>
     public float m_FadeRate = 2;
 
+    private SoundSource? m_MusicSource;
     private float m_OriginalVolume = 1;
     private float m_FadeLevel = 1;
 
-    public SoundSource? musicSource { get; private set; }
+    public SoundSource? musicSource => m_MusicSource;
 
     public void PlayMusic(SoundClip? music, bool fadeIn = false, bool loop = true)
     {
-        if (musicSource is null || music is null)
+        if (m_MusicSource is null || music is null)
             return;
-        musicSource.Stop();
-        musicSource.loop = loop;
-        musicSource.clip = music;
-        musicSource.Play(m_StartDelay);
+        m_MusicSource.Stop();
+        m_MusicSource.loop = loop;
+        m_MusicSource.clip = music;
+        m_MusicSource.Play(m_StartDelay);
         if (fadeIn)
             m_FadeLevel = -m_StartDelay;
     }
 
-    public void StopMusic() => musicSource?.Stop();
+    public void StopMusic() => m_MusicSource?.Stop();
 
-    public void PlayCurrentMusic() => musicSource?.Play();
+    public void PlayCurrentMusic() => m_MusicSource?.Play();
 
     protected override void OnFirstFrame()
     {
-        musicSource = Owner.Find<SoundSource>();
-        m_OriginalVolume = musicSource?.volume ?? 1;
+        m_MusicSource = Owner.Find<SoundSource>();
+        m_OriginalVolume = m_MusicSource?.volume ?? 1;
         Scenes.Changed += FollowScene;
         PlayMusic(m_MenuMusic);
     }
@@ -51,7 +52,7 @@ public sealed class MusicManager : PersistentSingleton<MusicManager>
         m_FadeLevel = Maths.Lerp(m_FadeLevel, 1, Clock.Delta * m_FadeRate);
         if (m_FadeLevel >= FullLevel)
             m_FadeLevel = 1;
-        musicSource?.volume = m_FadeLevel * m_OriginalVolume;
+        m_MusicSource?.volume = m_FadeLevel * m_OriginalVolume;
     }
 
     protected override void OnDestroy()
@@ -63,10 +64,10 @@ public sealed class MusicManager : PersistentSingleton<MusicManager>
     // A scene without a track of its own keeps the one that is playing.
     private void FollowScene(string scene)
     {
-        musicSource?.pitch = 1;
+        m_MusicSource?.pitch = 1;
         var track = scene switch
         {
-            "LobbyScene" => musicSource?.clip == m_MenuMusic ? null : m_MenuMusic,
+            "LobbyScene" => m_MusicSource?.clip == m_MenuMusic ? null : m_MenuMusic,
             "WorldMapScene" => m_WorldMapMusic.FirstOrDefault(),
             _ => Match.Settings?.map?.m_LevelMusic,
         };

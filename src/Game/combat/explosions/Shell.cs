@@ -27,14 +27,15 @@ public sealed class Shell : Component, ICollisionEnter
     private bool m_Exploded;
     private int m_RandSeed;
     private float m_CurrentSpinRot;
+    private int m_OwningPlayerId = -1;
 
     public float speedModifier => m_SpeedModifier;
 
-    public int owningPlayerId { get; private set; } = -1;
+    public int owningPlayerId => m_OwningPlayerId;
 
     public void Setup(int owningPlayerId, Collider? ignoreCollider, int seed)
     {
-        this.owningPlayerId = owningPlayerId;
+        m_OwningPlayerId = owningPlayerId;
         m_RandSeed = seed;
         PassThrough(ignoreCollider);
         m_CachedRigidBody.constantForce = Physics.Gravity * (m_CachedRigidBody.mass * (m_SpeedModifier - 1));
@@ -51,8 +52,8 @@ public sealed class Shell : Component, ICollisionEnter
         if (ExplosionManager.s_InstanceExists)
         {
             if ((m_Bounces <= 0 ? m_ExplosionSettings : m_BounceExplosionSettings) is { } settings)
-                ExplosionManager.s_Instance.SpawnExplosion(Owner.Position, normal, Owner, owningPlayerId, settings);
-            ExplosionManager.SpawnDebris(collision.Point, normal, owningPlayerId, collision.Collider, m_SpawnedDebris, m_RandSeed);
+                ExplosionManager.s_Instance.SpawnExplosion(Owner.Position, normal, Owner, m_OwningPlayerId, settings);
+            ExplosionManager.SpawnDebris(collision.Point, normal, m_OwningPlayerId, collision.Collider, m_SpawnedDebris, m_RandSeed);
         }
 
         if (m_Bounces <= 0)
