@@ -27,6 +27,41 @@ public sealed class CustomiseTests : HangarVisit
         Assert.Single(Preview.Owner.Children);
     }
 
+    [Theory]
+    [InlineData(false, new[] { 1 }, "Next", 1, 1)]
+    [InlineData(false, new int[0], "Next", 1, 0)]
+    [InlineData(true, new[] { 2 }, "Next", 2, 2)]
+    [InlineData(true, new[] { 2 }, "Previous", 2, 2)]
+    public void An_owned_plane_is_selected_as_soon_as_it_is_shown_and_the_filter_steps_over_the_others(
+        bool filter, int[] owned, string step, int shown, int selected)
+    {
+        Array.ForEach(owned, plane => Profile.SetPlaneUnlocked(plane, true));
+        Page.m_FilterLockedItems = filter;
+        Click("Overview/Back", "Customise", step);
+        Assert.Equal(shown, Preview.selectedIndex);
+
+        Click("Overview/Back");
+
+        Assert.Equal((selected, selected), (Profile.selectedPlane, Preview.selectedIndex));
+    }
+
+    [Fact]
+    public void With_the_filter_and_one_plane_owned_there_is_nothing_to_step_to()
+    {
+        Page.m_FilterLockedItems = true;
+        Click("Overview/Back", "Customise");
+        Assert.False(Host.CanClick("Next") || Host.CanClick("Previous"));
+    }
+
+    [Fact]
+    public void A_saved_plane_that_is_not_owned_gives_way_to_the_first_at_the_next_visit()
+    {
+        Profile.selectedPlane = 3;
+        Host.GoToLobby();
+        Host.RunFrames(2);
+        Assert.Equal((0, 0), (Profile.selectedPlane, Preview.selectedIndex));
+    }
+
     [Fact]
     public void Buying_saves_the_plane_with_its_price()
     {
