@@ -106,6 +106,24 @@ public sealed class CustomiseTests : HangarVisit
     }
 
     [Fact]
+    public void Stats_keep_to_their_columns_and_only_summed_ones_count_the_parts()
+    {
+        var status = Page.m_StatusPanel;
+        Assert.Equal(["Defence", "Evasion"], Rows(status.attributeRightParent).Keys);
+        Assert.Equal(["Attack", "Fire Rate", "Accuracy", "Critical Chance", "Critical Damage"], Rows(status.attributeLeftParent).Keys);
+        var fitted = Rows(status.attributeLeftParent);
+
+        Click("2B", "Unequip", "EquipmentScreen/Back");
+
+        var bare = Rows(status.attributeLeftParent);
+        Assert.True(int.Parse(bare["Attack"]) < int.Parse(fitted["Attack"]), "The cannon's attack is summed up.");
+        Assert.Equal(fitted["Fire Rate"], bare["Fire Rate"]);
+
+        static Dictionary<string, string> Rows(SceneObject column) =>
+            column.FindAllInChildren<AttributeRow>().ToDictionary(row => row.attributeName.text, row => row.attributeValue.text);
+    }
+
+    [Fact]
     public void All_eight_positions_are_emptied_and_filled_and_the_preview_and_stats_follow()
     {
         var health = Page.m_StatusPanel.m_HealthPoint;
