@@ -28,7 +28,12 @@ public sealed class DailyRewardTests : HangarVisit
             DaysOf(DailyRewardType.Gem).Select(day => (day.itemIndex, day.fromLevel)),
             Profile.GetGemInventory().Select(gem => (gem.gemId, gem.level)));
         Assert.Equal(DaysOf(DailyRewardType.Parts).Select(day => day.itemIndex), Profile.GetPartsInventory().Select(part => part.partsId));
-        Assert.Equal(DaysOf(DailyRewardType.RandomBox).Select(day => day.toLevel), Profile.GetRandomInventory().Select(box => box.toLevel));
+        Assert.Equal(
+            DaysOf(DailyRewardType.RandomBox).Select(day => (day.fromLevel, day.toLevel)),
+            Profile.GetRandomInventory().Select(box => (box.fromLevel, box.toLevel)));
+        Assert.All(Profile.GetRandomInventory(), box => Assert.Equal(
+            (ItemGrade.COMMON, ItemGrade.COMMON, RandomItemCategory.All, 1000, 5000, 2000, 4000, 1),
+            (box.fromGrade, box.toGrade, box.category, box.fromCoin, box.toCoin, box.fromExp, box.toExp, box.skillPoint)));
         ServerSays("2030-08-01/12:00:00");
         Assert.False(Calendar.IsClaimable(0));
 
@@ -83,7 +88,9 @@ public sealed class DailyRewardTests : HangarVisit
         Click("DailyRewardScreen/Back");
         OpenAt("2030-07-01/14:59:57");
         Assert.Equal("00:00:03", Calendar.remainAdsText.text);
-        Host.Run(6);
+        Host.Run(1.05f);
+        Assert.Equal("00:00:02", Calendar.remainAdsText.text);
+        Host.Run(5);
         Assert.Equal("00:00:00", Calendar.remainAdsText.text);
 
         ServerSays("2030-07-01/15:00:00");
