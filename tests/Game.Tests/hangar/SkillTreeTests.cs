@@ -9,9 +9,21 @@ public sealed class SkillTreeTests : HangarVisit
 
         Click("Skills", "overcharge", "LevelUp", "LevelUp", "LevelUp", "LevelUp");
 
-        Assert.Equal((3, 1), (Profile.GetSkillLevel(SkillType.Passive, 1), Profile.GetSkillPoints()));
+        Assert.Equal(
+            (3, 1, true),
+            (Profile.GetSkillLevel(SkillType.Passive, 1), Profile.GetSkillPoints(), Profile.IsSkillUnlocked(SkillType.Passive, 1)));
         Assert.Equal(("LV.3 > 4", "2"), (Shown<SkillSelectInfo>().skillLevelText.text, Shown<SkillSelectInfo>().requireSkillPointText.text));
         Assert.Equal(STR.REQ_SKILL_POINT, Shown<AlertModal>().m_Description.text);
+    }
+
+    [Fact]
+    public void A_tab_shows_its_own_tree_from_its_first_skill()
+    {
+        Click("Skills", "overcharge", "Tabs/Active");
+
+        var screen = Shown<SkillSelect>();
+        Assert.Equal((true, false), (screen.m_ActiveTreeTransform.Active, screen.m_PassiveTreeTransform.Active));
+        Assert.Equal((0, "Meteor Strike"), (screen.m_Index, screen.infoPanel.skillName.text));
     }
 
     [Fact]
