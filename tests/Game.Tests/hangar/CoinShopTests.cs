@@ -40,6 +40,33 @@ public sealed class CoinShopTests : HangarVisit
         Assert.Equal(5000, Profile.currency);
     }
 
+    [Fact]
+    public void The_store_trial_panel_counts_coins_of_its_own()
+    {
+        var panel = TrialPanel();
+        Assert.StartsWith("결제 기능 초기화 완료\r\nproduct1 ", panel.txtLog.text);
+
+        panel.OnBtnPurchaseClicked(0);
+        panel.OnBtnPurchaseClicked(1);
+
+        Assert.Equal(("AddCoin : 5000", "Coin : 6,000", 5000), (panel.txtLog.text, panel.txtCoin.text, Profile.currency));
+    }
+
+    [Theory]
+    [InlineData(false, null, "구매 실패 : 결제 기능 초기화 실패")]
+    [InlineData(true, PurchaseFailure.PaymentDeclined, "구매 실패 : PaymentDeclined")]
+    [InlineData(true, PurchaseFailure.UserCancelled, "결제 기능 초기화 완료\r\n")]
+    public void The_store_trial_panel_reports_what_went_wrong(bool isReachable, PurchaseFailure? failure, string log)
+    {
+        (Host.Store.IsReachable, Host.Store.Failure) = (isReachable, failure);
+        var panel = TrialPanel();
+
+        panel.OnBtnPurchaseClicked(0);
+
+        Assert.StartsWith(log, panel.txtLog.text);
+        Assert.Equal("", panel.txtCoin.text);
+    }
+
     [Theory]
     [InlineData(true, "Username: Ace\nUser ID: 7\nIsUnderage: False", 1)]
     [InlineData(false, "Authentication failed", 0)]
@@ -52,5 +79,12 @@ public sealed class CoinShopTests : HangarVisit
         social.ShowLeaderboard();
 
         Assert.Equal((shown, leaderboards, "Spaceship"), (social.socialID.text, Host.Social.LeaderboardsShown, Profile.currentUserId));
+    }
+
+    private IAPManagerTest TrialPanel()
+    {
+        var panel = Host.Spawn(new IAPManagerTest { txtCoin = new(), txtLog = new() });
+        Host.RunFrames();
+        return panel;
     }
 }
