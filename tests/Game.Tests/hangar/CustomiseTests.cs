@@ -27,6 +27,18 @@ public sealed class CustomiseTests : HangarVisit
         Assert.Single(Preview.Owner.Children);
     }
 
+    [Fact]
+    public void Two_models_loaded_in_one_frame_leave_one_plane_on_the_turntable()
+    {
+        Preview.LoadModelForPlaneIndex(1);
+        Preview.LoadModelForPlaneIndex(2);
+        Assert.Single(Preview.Owner.FindAllInChildren<PlaneDisplay>());
+
+        Host.RunFrames();
+
+        Assert.Same(Preview.m_CurrentPlaneDisplay, Assert.Single(Preview.Owner.Children).Find<PlaneDisplay>());
+    }
+
     [Theory]
     [InlineData(false, new[] { 1 }, "Next", 1, 1)]
     [InlineData(false, new int[0], "Next", 1, 0)]
