@@ -1,4 +1,5 @@
 using Kestrova.Content;
+using Kestrova.Server;
 
 namespace Kestrova.Desktop.Tests;
 
@@ -58,7 +59,23 @@ public sealed class ProgramTests : IDisposable
     public void Bad_settings_are_named()
     {
         File.WriteAllText(Path.Combine(m_Folder, "settings.json"), "{ \"SERVER\": ");
-        ExpectComplaint(Path.Combine(m_Folder, "settings.json"), display: "");
+        ExpectComplaint(Path.Combine(m_Folder, "settings.json") + ": expected well-formed JSON", display: "");
+    }
+
+    [Theory]
+    [InlineData("""["LOG"]""", "$: expected an object of settings")]
+    [InlineData("""{ "LOG": "on", "SERVER": ["http://a.org"] }""", "$.SERVER: expected text, a number or true or false, found Array")]
+    [InlineData("""{ "STORE": { "URL": "x" } }""", "$.STORE: expected text")]
+    [InlineData("""{ "PVP_PORT": "eighty" }""", "$.PVP_PORT (or KESTROVA_PVP_PORT): expected a whole number from 1 to 65535, found \"eighty\"")]
+    [InlineData("""{ "RANKING_PORT": 70000 }""", "$.RANKING_PORT (or KESTROVA_RANKING_PORT): expected a whole number")]
+    [InlineData("""{ "SERVER": "example.org" }""", "$.SERVER (or KESTROVA_SERVER): expected a web address")]
+    [InlineData("""{ "SERVER": "file:///etc" }""", "$.SERVER (or KESTROVA_SERVER): expected a web address")]
+    public void A_setting_that_cannot_be_used_is_named_with_what_was_expected(string text, string complaint)
+    {
+        var file = Path.Combine(m_Folder, "settings.json");
+        File.WriteAllText(file, text);
+        var problem = Assert.Throws<SettingsException>(() => new DesktopSettings(m_Folder));
+        Assert.StartsWith($"{file}: {complaint}", problem.Message);
     }
 
     [SkippableTheory]

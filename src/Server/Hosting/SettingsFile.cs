@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Microsoft.Extensions.Configuration;
 
 namespace Kestrova.Server;
@@ -21,11 +23,37 @@ public static class SettingsFile
         var file = Path.Combine(dataFolder, "settings.json");
         try
         {
+            CheckShape(file);
             return new ConfigurationBuilder().AddJsonFile(file, optional: true).AddEnvironmentVariables(Prefix).Build();
         }
         catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             throw new SettingsException($"{file}: {exception.GetBaseException().Message}");
+        }
+    }
+
+    // Every setting is one value. The configuration would take a list or an object apart into settings that nothing reads,
+    // and so leave the one that was meant at its default without a word.
+    private static void CheckShape(string file)
+    {
+        if (!File.Exists(file))
+            return;
+        JsonNode? settings;
+        try
+        {
+            var leniently = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+            settings = JsonNode.Parse(File.ReadAllBytes(file), documentOptions: leniently);
+        }
+        catch (JsonException exception)
+        {
+            throw new SettingsException($"{file}: expected well-formed JSON. {exception.Message}");
+        }
+        if (settings is not JsonObject named)
+            throw new SettingsException($"{file}: $: expected an object of settings, such as {{ \"LOG\": \"on\" }}.");
+        foreach (var (_, value) in named)
+        {
+            if (value is JsonObject or JsonArray)
+                throw new SettingsException($"{file}: {value.GetPath()}: expected text, a number or true or false, found {value.GetValueKind()}.");
         }
     }
 }
