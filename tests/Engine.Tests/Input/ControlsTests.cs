@@ -22,4 +22,25 @@ public class ControlsTests
             [(new(0, TouchPhase.Began, new(10, 20), default), true), (new(0, TouchPhase.Ended, new(15, 20), new(5, 0)), false), (null, false)],
             readings);
     }
+
+    [Theory]
+    [InlineData("Right", 1, 0)]
+    [InlineData("D", 1, 0)]
+    [InlineData("Left", -1, 0)]
+    [InlineData("A", -1, 0)]
+    [InlineData("Up", 0, 1)]
+    [InlineData("W", 0, 1)]
+    [InlineData("Down", 0, -1)]
+    [InlineData("S", 0, -1)]
+    [InlineData("Left D W", 0, 1)]
+    [InlineData("Right D Down S", 1, -1)]
+    public void Arrows_and_letters_steer_alike_and_opposites_cancel(string held, float horizontal, float vertical)
+    {
+        using var host = new HeadlessHost();
+        foreach (var key in held.Split(' '))
+            host.World.Input.SetKey(Enum.Parse<Key>(key), true);
+        host.RunFrames();
+
+        Assert.Equal((horizontal, vertical), (Controls.Horizontal, Controls.Vertical));
+    }
 }
