@@ -92,10 +92,41 @@ public sealed class MatchFlowTests : IDisposable
 
         Win();
         m_Host.Run(3);
-
         Assert.False(OfferIsOpen);
+
+        // A press that was already on its way: a won mission has nothing to continue.
+        Match.ContinuePlayCost();
+        Assert.Equal((5000, true), (m_Host.Profile.currency, Rules.matchOver));
         RunUntil(GameState.PostGame);
         Assert.True(Rules.missionSuccessfullyCompleted);
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_every_save_is_reported_and_the_match_plays_on_to_the_map()
+    {
+        var errors = new StringWriter();
+        var realErrors = Console.Error;
+        Console.SetError(errors);
+        try
+        {
+            m_Host.StartMission();
+            m_Host.Files.Fails = operation => !operation.StartsWith("Read");
+            Lose();
+            m_Host.ClickWhenReady("Pay");
+            Win();
+            RunUntil(GameState.PostGame);
+            m_Host.ClickWhenReady("Continue");
+            m_Host.RunUntil(() => Scenes.CurrentName == "WorldMapScene");
+        }
+        finally
+        {
+            Console.SetError(realErrors);
+        }
+
+        Assert.Contains("The profile could not be saved", errors.ToString());
+        var record = GameSettings.instance.map.id;
+        Assert.True(m_Host.Profile.GetLevelData(record).objectivesAchieved[0]);
+        Assert.Equal((5000, false), (m_Host.ReadSave().currency, m_Host.ReadSave().GetLevelData(record).objectivesAchieved.Contains(true)));
     }
 
     [Fact]
