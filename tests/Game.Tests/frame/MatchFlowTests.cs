@@ -90,13 +90,13 @@ public sealed class MatchFlowTests : IDisposable
         Lose();
         m_Host.Run(secondsLater);
 
+        // A press in the same frame as the win, before the match has seen it: a won mission has nothing to continue.
         Win();
-        m_Host.Run(3);
-        Assert.False(OfferIsOpen);
-
-        // A press that was already on its way: a won mission has nothing to continue.
         Match.ContinuePlayCost();
         Assert.Equal((5000, true), (m_Host.Profile.currency, Rules.matchOver));
+
+        m_Host.Run(3);
+        Assert.Equal((false, 1f), (OfferIsOpen, Clock.Scale));
         RunUntil(GameState.PostGame);
         Assert.True(Rules.missionSuccessfullyCompleted);
     }

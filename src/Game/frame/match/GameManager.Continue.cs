@@ -11,16 +11,17 @@ public partial class GameManager
     [Transient] public int lifeCost = 1000;
 
     private Routine? m_ContinueOffer;
-    private bool m_OfferIsWithdrawn;
 
     /// <summary>True while the continue dialog waits.</summary>
     public bool isPauseLock { get; private set; }
 
     public BuyModal adsLifeModal => HUDController.instance.adsLifeModal;
 
+    // A win may land in the frame of the press, before the state machine has withdrawn the offer; a won mission has nothing
+    // to continue.
     public void ContinuePlayCost()
     {
-        if (m_OfferIsWithdrawn)
+        if (MissionSucceeded)
             return;
         PlayerDataManager.instance.RemoveCurrency(lifeCost);
         ContinuePlay();
@@ -28,7 +29,7 @@ public partial class GameManager
 
     public void ContinuePlay()
     {
-        if (m_OfferIsWithdrawn)
+        if (MissionSucceeded)
             return;
         Log.Info("Continue Play");
         SpendLife();
@@ -85,7 +86,6 @@ public partial class GameManager
     private void WithdrawContinueOffer()
     {
         m_ContinueOffer?.Stop();
-        m_OfferIsWithdrawn = true;
         if (!isPauseLock)
             return;
         adsLifeModal.CloseModal();
