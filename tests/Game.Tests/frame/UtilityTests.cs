@@ -20,6 +20,24 @@ public sealed class UtilityTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => Array.Empty<int>().WeightedSelection(1, weight => weight));
     }
 
+    [Fact]
+    public void The_small_helpers_keep_their_endpoints_and_formats()
+    {
+        Vector3 previous = new(-1, 0, 0), start = new(0, 1, 0), end = new(2, 1, 3), next = new(3, 0, 3);
+        int[] original = [1, 2, 3, 4, 5, 6];
+
+        var shuffled = original.Shuffle();
+
+        Assert.Equal(start, MathUtilities.CatmullRom(previous, start, end, next, 0));
+        Assert.Equal(end, MathUtilities.CatmullRom(previous, start, end, next, 1));
+        Assert.Equal((end - previous) / 2, MathUtilities.CatmullRomDerivative(previous, start, end, next, 0));
+        Assert.True(Vector2.Distance(new(0, 1), new Vector2(1, 0).Rotate(90)) < 1e-6f);
+        Assert.Equal("<color=#FF0000>Ace</color>", StringBuilding.GetColorisedPlayerName("Ace", new(1, 0, 0, 0.5f)));
+        Assert.Same(YieldInstructionCache.WaitForSeconds(0.5f), YieldInstructionCache.WaitForSeconds(0.5f));
+        Assert.Equal([1, 2, 3, 4, 5, 6], original);
+        Assert.Equal(original, shuffled.Order());
+    }
+
     [Theory]
     [InlineData("SUPER LASER cannon of DOOM", "SUPER Laser Cannon of DOOM")]
     [InlineData("go to  HANGAR now", "go to  Hangar Now")]
