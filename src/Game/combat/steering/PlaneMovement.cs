@@ -26,11 +26,15 @@ public sealed class PlaneMovement : Component
     private Vector3 m_Lean;
 
     public PlaneManager? planeManager { get; private set; }
+
+    /// <summary>The keys move the plane by its body; the finger moves it by its transform.</summary>
+    public Body? planeRigid { get; private set; }
+
     public bool isInitialized { get; private set; }
     public Camera? mainCamera { get; private set; }
     public Camera? envCamera { get; private set; }
 
-    public void Init(PlaneManager planeManager) => (this.planeManager, isInitialized) = (planeManager, true);
+    public void Init(PlaneManager planeManager) => (this.planeManager, planeRigid, isInitialized) = (planeManager, Owner.Find<Body>(), true);
 
     /// <summary>The keyboard's step. A step of nothing levels the plane and brings it into the field.</summary>
     public void SetDesiredMovementDirection(Vector3 movement)
@@ -38,7 +42,11 @@ public sealed class PlaneMovement : Component
         if (planeManager is null)
             return;
         m_Lean = movement * speed;
-        Owner.Position = InField(Owner.Position + m_Lean * (Clock.Delta * NominalFrameRate));
+        var next = InField(Owner.Position + m_Lean * (Clock.Delta * NominalFrameRate));
+        if (planeRigid.Exists)
+            planeRigid.MoveTo(next);
+        else
+            Owner.Position = next;
         Owner.Rotation = Quaternion.Identity;
         FollowWithCameras();
     }
@@ -50,7 +58,7 @@ public sealed class PlaneMovement : Component
 
     public void DisableMovement() => (speed, isInitialized) = (0, false);
 
-    public void EnableMovement() => (speed, isInitialized) = (backupSpeed, true);
+    public void EnableMovement() => (speed, planeRigid, isInitialized) = (backupSpeed, Owner.Find<Body>(), true);
 
     public void ChangeTouchMode(bool touchCenter) => Owner.Find<PlaneTouchInput>()?.SetTouchMode(touchCenter);
 
