@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -70,8 +71,12 @@ internal struct Shape : ISupportMappable
         var across = gap / distance;
         if (Vector3.Dot(other.Center - Center, across) - CoreReach(across) - other.CoreReach(across) > reach)
             return false;
-        return NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
+        return Overlaps(other);
     }
+
+    // Rarely reached, and kept apart so that the narrow phase's bulky locals burden only the calls that need it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private readonly bool Overlaps(in Shape other) => NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
 
     /// <summary>Whether the other met this one on a straight way that ended where it stands now, and at what share of that way.</summary>
     public readonly bool WasMetBy(in Shape other, Vector3 travel, out float when) =>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Kestrova.Engine;
@@ -29,24 +30,16 @@ internal sealed class ContactBook
             (a, b) = (b, a);
         if (!CanMeet(a, b))
             return;
-
-        var isSolid = !a.isTrigger && !b.isTrigger;
-        if (m_Slots.TryGetValue(new(a.Life, b.Life), out var slot))
+        if (!m_Slots.TryGetValue(new(a.Life, b.Life), out var slot))
         {
-            if (!a.Shape.Touches(b.Shape))
-                return;
-            m_Found[slot] = true;
-            if (isSolid)
-                SolidResponse.Separate(a, b, when: 1);
+            Begin(a, b);
+            return;
         }
-        else if (HaveMet(a, b, out var when))
-        {
-            var contact = new Contact(a, b) { When = when, Impact = isSolid ? SolidResponse.Separate(a, b, when) : default };
-            m_Slots.Add(contact.Key, m_Touching.Count);
-            m_Touching.Add(contact);
-            m_Found.Add(true);
-            m_Entered.Add(contact);
-        }
+        if (!a.Shape.Touches(b.Shape))
+            return;
+        m_Found[slot] = true;
+        if (!a.isTrigger && !b.isTrigger)
+            SolidResponse.Separate(a, b, when: 1);
     }
 
     /// <summary>Ends the pairs that this step did not find, and runs the handlers.</summary>
@@ -61,6 +54,21 @@ internal sealed class ContactBook
         CollectionsMarshal.AsSpan(m_Found).Clear();
         Deliver(m_Entered, isEnter: true);
         Deliver(m_Left, isEnter: false);
+    }
+
+    // Kept out of Examine, whose commonest call by far is a pair that went on touching: inlined there, this
+    // and its narrow phase would have every such call clear a large frame of locals first.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Begin(Collider a, Collider b)
+    {
+        if (!HaveMet(a, b, out var when))
+            return;
+        var isSolid = !a.isTrigger && !b.isTrigger;
+        var contact = new Contact(a, b) { When = when, Impact = isSolid ? SolidResponse.Separate(a, b, when) : default };
+        m_Slots.Add(contact.Key, m_Touching.Count);
+        m_Touching.Add(contact);
+        m_Found.Add(true);
+        m_Entered.Add(contact);
     }
 
     private static bool HaveMet(Collider a, Collider b, out float when)
@@ -86,7 +94,11 @@ internal sealed class ContactBook
         a.Owner != b.Owner
         && (a.Body is null || a.Body != b.Body)
         && (a.isTrigger || b.isTrigger || SolidResponse.Yields(a) || SolidResponse.Yields(b))
-        && (m_Ignored.Count == 0 || !m_Ignored.Contains((a, b)) && !m_Ignored.Contains((b, a)));
+        && (m_Ignored.Count == 0 || !IsIgnored(a, b));
+
+    // Seldom asked, and its pairs of references would otherwise join the frame that Examine clears at every call.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private bool IsIgnored(Collider a, Collider b) => m_Ignored.Contains((a, b)) || m_Ignored.Contains((b, a));
 
     private void End(int slot)
     {
