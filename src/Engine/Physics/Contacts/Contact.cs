@@ -1,7 +1,7 @@
 namespace Kestrova.Engine;
 
 /// <summary>Two colliders that touch, each in the life it had when they met; the first is the one that was switched on later.</summary>
-internal struct Contact(Collider first, Collider second) : IComparable<Contact>
+internal struct Contact(Collider first, Collider second)
 {
     /// <summary>The share of the step that had passed when they met.</summary>
     public float When;
@@ -12,9 +12,8 @@ internal struct Contact(Collider first, Collider second) : IComparable<Contact>
     public PairKey Key { get; } = new(first.Life, second.Life);
     public bool IsTrigger { get; } = first.isTrigger || second.isTrigger;
 
-    /// <summary>Earlier meetings first, so that a fast shot strikes the nearer target; then by age, so that the trees' shapes never matter.</summary>
-    public readonly int CompareTo(Contact other) =>
-        When != other.When ? When.CompareTo(other.When) : (Key.First, Key.Second).CompareTo((other.Key.First, other.Key.Second));
+    /// <summary>Its place among the contacts of a step, as the <paramref name="index"/>th of its list.</summary>
+    public readonly DeliveryOrder OrderAt(int index) => new(When, Key.First, Key.Second, index);
 
     /// <summary>Tells both sides, unless either has been switched off meanwhile. One that ends itself on hearing is still heard of.</summary>
     public readonly void Deliver(bool isEnter)
@@ -50,6 +49,17 @@ internal struct Contact(Collider first, Collider second) : IComparable<Contact>
             }
         }
     }
+}
+
+/// <summary>
+/// Earlier meetings first, so that a fast shot strikes the nearer target; then by age, so that the trees' shapes never matter.
+/// A step's contacts are sorted through these keys rather than in place: a contact is bulky and full of references, and with
+/// hundreds of hits a step, moving them about was much of the sort.
+/// </summary>
+internal readonly record struct DeliveryOrder(float When, long First, long Second, int Index) : IComparable<DeliveryOrder>
+{
+    public int CompareTo(DeliveryOrder other) =>
+        When != other.When ? When.CompareTo(other.When) : First != other.First ? First.CompareTo(other.First) : Second.CompareTo(other.Second);
 }
 
 /// <summary>The lives of two colliders. Unlike a tuple it hashes with one multiplication, which tells at thousands of look-ups a step.</summary>

@@ -15,6 +15,7 @@ internal sealed class ContactBook
     private readonly HashSet<(Collider, Collider)> m_Ignored = [];
     private readonly List<Contact> m_Entered = [];
     private readonly List<Contact> m_Left = [];
+    private readonly List<DeliveryOrder> m_Order = [];
 
     public void SetIgnored(Collider a, Collider b, bool isIgnored)
     {
@@ -82,11 +83,15 @@ internal sealed class ContactBook
         return a.Shape.Touches(b.Shape);
     }
 
-    private static void Deliver(List<Contact> contacts, bool isEnter)
+    private void Deliver(List<Contact> contacts, bool isEnter)
     {
-        contacts.Sort();
-        foreach (ref var contact in CollectionsMarshal.AsSpan(contacts))
-            contact.Deliver(isEnter);
+        var all = CollectionsMarshal.AsSpan(contacts);
+        for (var i = 0; i < all.Length; i++)
+            m_Order.Add(all[i].OrderAt(i));
+        m_Order.Sort();
+        foreach (var order in CollectionsMarshal.AsSpan(m_Order))
+            all[order.Index].Deliver(isEnter);
+        m_Order.Clear();
         contacts.Clear();
     }
 
