@@ -108,7 +108,7 @@ internal sealed class PhysicsSpace
             foreach (var few in partners)
             {
                 if (!seeker.ignoredLayers.Contains(few.Layer))
-                    few.Search(seeker.Reach, new Examiner(Contacts, seeker, layer, few == crowd));
+                    few.SearchAlongZ(seeker.Reach, new Examiner(Contacts, seeker, layer, few == crowd));
             }
         }
     }

@@ -6,8 +6,8 @@ using Jitter2.LinearMath;
 namespace Kestrova.Engine;
 
 /// <summary>
-/// The running colliders of one layer. Its tree is brought up to date only when something searches it,
-/// so thousands of shots, which only ever do the searching, never pay for one.
+/// The running colliders of one layer. Its tree and its order along z are brought up to date only when something searches it,
+/// so thousands of shots, which only ever do the searching, never pay for either.
 /// </summary>
 internal sealed class ColliderGroup
 {
@@ -16,6 +16,13 @@ internal sealed class ColliderGroup
     private readonly List<Collider> m_Members = [];
     private DynamicTree? m_Tree;
     private Bounds m_Reach;
+
+    // The members ordered by the near end of their reach along z, the way that shots fly: a crowd of shots finds its few
+    // partners by a binary search and a short scan, at a fraction of the cost of a walk down the tree.
+    private float[] m_NearEnds = [];
+    private Collider[] m_AlongZ = [];
+    private Bounds[] m_ReachesAlongZ = [];
+    private float m_LongestZ;
 
     public Layer Layer { get; private set; }
     public int Count => m_Members.Count;
@@ -46,7 +53,7 @@ internal sealed class ColliderGroup
             member.Remeasure();
     }
 
-    /// <summary>Call between <see cref="Measure"/> and <see cref="Search"/>.</summary>
+    /// <summary>Call between <see cref="Measure"/> and a search.</summary>
     public void PrepareSearch()
     {
         m_Reach = new(new(float.MaxValue), new(float.MinValue));
@@ -54,6 +61,7 @@ internal sealed class ColliderGroup
             m_Reach = new(Vector3.MinNumber(m_Reach.Min, member.Reach.Min), Vector3.MaxNumber(m_Reach.Max, member.Reach.Max));
         if (Count <= LongestPlainList)
             return;
+        SortAlongZ();
         m_Tree ??= new(static (_, _) => false);
         foreach (var member in Members)
         {
@@ -82,6 +90,58 @@ internal sealed class ColliderGroup
         }
         foreach (var member in Members)
             sink.Add(member);
+    }
+
+    /// <summary>As <see cref="Search"/>, in another order: for the contacts of a step, whose delivery has an order of its own.</summary>
+    public void SearchAlongZ<T>(in Bounds box, T visitor) where T : struct, IColliderVisitor
+    {
+        if (Count <= LongestPlainList)
+        {
+            Search(box, visitor);
+            return;
+        }
+        if (!Meet(box, m_Reach))
+            return;
+        var ends = m_NearEnds.AsSpan(0, Count);
+        for (var i = FirstNotBelow(ends, box.Min.Z - m_LongestZ); i < ends.Length && ends[i] <= box.Max.Z; i++)
+        {
+            if (Meet(box, m_ReachesAlongZ[i]))
+                visitor.Visit(m_AlongZ[i]);
+        }
+    }
+
+    // Unlike a plain binary search, it finds the first of several equal ends.
+    private static int FirstNotBelow(ReadOnlySpan<float> ends, float value)
+    {
+        var (low, high) = (0, ends.Length);
+        while (low < high)
+        {
+            var middle = (low + high) >>> 1;
+            if (ends[middle] < value)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        return low;
+    }
+
+    private void SortAlongZ()
+    {
+        if (m_AlongZ.Length < Count)
+            (m_NearEnds, m_AlongZ) = (new float[m_Members.Capacity], new Collider[m_Members.Capacity]);
+        if (m_ReachesAlongZ.Length < m_AlongZ.Length)
+            m_ReachesAlongZ = new Bounds[m_AlongZ.Length];
+        m_LongestZ = 0;
+        for (var i = 0; i < Count; i++)
+        {
+            var reach = m_Members[i].Reach;
+            (m_NearEnds[i], m_AlongZ[i]) = (reach.Min.Z, m_Members[i]);
+            m_LongestZ = MathF.Max(m_LongestZ, reach.Max.Z - reach.Min.Z);
+        }
+        Array.Sort(m_NearEnds, m_AlongZ, 0, Count);
+        for (var i = 0; i < Count; i++)
+            m_ReachesAlongZ[i] = m_AlongZ[i].Reach;
+        Array.Clear(m_AlongZ, Count, m_AlongZ.Length - Count);
     }
 
     private static bool Meet(in Bounds a, in Bounds b) => Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
