@@ -51,6 +51,22 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(ClipCache.LongPiecesKept, m_Mix.Clips.Count);
     }
 
+    [Fact]
+    public async Task A_clip_that_records_in_place_is_mixed_onto_silence_and_kept_in_sixteen_bits()
+    {
+        var clip = new SoundClip(1000f / SoundClip.SampleRate, 2, samples =>
+        {
+            foreach (ref var sample in samples.Span)
+                sample += 0.25f;
+            samples.Span[^1] = 2;
+        });
+
+        var kept = await m_Mix.Clips.SamplesOf(clip);
+        Assert.Equal(2000, kept.Length);
+        Assert.All(kept[..^1], sample => Assert.Equal(ClipCache.FullScale / 4, sample));
+        Assert.Equal(short.MaxValue, kept[^1]);
+    }
+
     public void Dispose() => m_Host.Dispose();
 
     /// <summary>A thousand equal frames, rendered already.</summary>

@@ -47,13 +47,25 @@ internal sealed class ClipCache
     {
         try
         {
-            // Sixteen bits are as good to the ear, and a piece of music takes ten megabytes less.
-            return Array.ConvertAll(clip.Render(), static sample => short.CreateSaturating(MathF.Round(sample * FullScale)));
+            if (!clip.RecordsInPlace)
+                return ToSixteenBits(clip.Render());
+            using var mixed = new NativeSamples(clip.SampleCount);
+            clip.Render(mixed.Memory);
+            return ToSixteenBits(mixed.GetSpan());
         }
         catch (Exception exception)
         {
             Faults.Report(exception, clip);
             return [];
         }
+    }
+
+    // Sixteen bits are as good to the ear, and a piece of music takes ten megabytes less.
+    private static short[] ToSixteenBits(ReadOnlySpan<float> samples)
+    {
+        var kept = GC.AllocateUninitializedArray<short>(samples.Length);
+        for (var i = 0; i < samples.Length; i++)
+            kept[i] = short.CreateSaturating(MathF.Round(samples[i] * FullScale));
+        return kept;
     }
 }

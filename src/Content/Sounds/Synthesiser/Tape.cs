@@ -4,20 +4,19 @@ namespace Kestrova.Content;
 public sealed class Tape
 {
     private readonly Dictionary<(Patch, float, float), float[]> m_Notes = [];
-    private readonly float[] m_Samples;
+    private readonly Memory<float> m_Samples;
     private readonly int m_Channels;
     private readonly bool m_Loops;
 
-    private Tape(float seconds, int channels, bool loops) =>
-        (m_Samples, m_Channels, m_Loops) = (new float[(int)(seconds * SoundClip.SampleRate) * channels], channels, loops);
+    private Tape(Memory<float> samples, int channels, bool loops) => (m_Samples, m_Channels, m_Loops) = (samples, channels, loops);
 
     /// <summary>A mono effect whose loudest sample is <paramref name="peak"/>.</summary>
     public static SoundClip Effect(float seconds, float peak, int voices, Action<Tape> record) =>
-        new(seconds, 1, () => new Tape(seconds, 1, loops: false).Record(record, peak)) { MaxVoices = voices };
+        new(seconds, 1, samples => new Tape(samples, 1, loops: false).Record(record, peak)) { MaxVoices = voices };
 
     /// <summary>A seamless stereo loop.</summary>
     public static SoundClip Loop(float seconds, float peak, Action<Tape> record) =>
-        new(seconds, 2, () => new Tape(seconds, 2, loops: true).Record(record, peak)) { MaxVoices = 1 };
+        new(seconds, 2, samples => new Tape(samples, 2, loops: true).Record(record, peak)) { MaxVoices = 1 };
 
     /// <summary>The pitch of a key: 60 is middle C, and each step is a semitone.</summary>
     public static float Hertz(float key) => 440 * MathF.Pow(2, (key - 69) / 12);
@@ -44,33 +43,34 @@ public sealed class Tape
 
     private void Mix(float[] note, float at, float gain, float pan)
     {
+        var samples = m_Samples.Span;
         for (var channel = 0; channel < m_Channels; channel++)
         {
             var level = gain * MathF.Sqrt(1 + (channel == 0 ? -pan : pan) * (m_Channels - 1));
             var index = (int)(at * SoundClip.SampleRate) * m_Channels + channel;
-            for (var i = 0; i < note.Length && (m_Loops || index < m_Samples.Length); i++, index += m_Channels)
+            for (var i = 0; i < note.Length && (m_Loops || index < samples.Length); i++, index += m_Channels)
             {
-                if (index >= m_Samples.Length)
-                    index %= m_Samples.Length;
-                m_Samples[index] += note[i] * level;
+                if (index >= samples.Length)
+                    index %= samples.Length;
+                samples[index] += note[i] * level;
             }
         }
     }
 
-    private float[] Record(Action<Tape> record, float peak)
+    private void Record(Action<Tape> record, float peak)
     {
         // The rare loud moments are rounded off, so that the rest can be louder.
         const float Squeeze = 1.4f;
         record(this);
+        var samples = m_Samples.Span;
         var loudest = 1e-6f;
-        foreach (var sample in m_Samples)
+        foreach (var sample in samples)
             loudest = MathF.Max(loudest, MathF.Abs(sample));
-        var fadeLength = m_Loops ? 0 : m_Samples.Length / 8;
-        for (var i = 0; i < m_Samples.Length; i++)
+        var fadeLength = m_Loops ? 0 : samples.Length / 8;
+        for (var i = 0; i < samples.Length; i++)
         {
-            var left = m_Samples.Length - 1 - i;
-            m_Samples[i] = MathF.Tanh(m_Samples[i] / loudest * Squeeze) * (peak / MathF.Tanh(Squeeze)) * (left < fadeLength ? left / (float)fadeLength : 1);
+            var left = samples.Length - 1 - i;
+            samples[i] = MathF.Tanh(samples[i] / loudest * Squeeze) * (peak / MathF.Tanh(Squeeze)) * (left < fadeLength ? left / (float)fadeLength : 1);
         }
-        return m_Samples;
     }
 }
