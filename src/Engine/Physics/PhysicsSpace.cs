@@ -122,6 +122,7 @@ internal sealed class PhysicsSpace
             if (Matrix[crowd.Layer.Index].Contains(group.Layer))
             {
                 group.PrepareSearch();
+                group.SortAlongZ();
                 m_Partners.Add(group);
             }
             if (group == crowd)

@@ -61,7 +61,6 @@ internal sealed class ColliderGroup
             m_Reach = new(Vector3.MinNumber(m_Reach.Min, member.Reach.Min), Vector3.MaxNumber(m_Reach.Max, member.Reach.Max));
         if (Count <= LongestPlainList)
             return;
-        SortAlongZ();
         m_Tree ??= new(static (_, _) => false);
         foreach (var member in Members)
         {
@@ -92,7 +91,10 @@ internal sealed class ColliderGroup
             sink.Add(member);
     }
 
-    /// <summary>As <see cref="Search"/>, in another order: for the contacts of a step, whose delivery has an order of its own.</summary>
+    /// <summary>
+    /// As <see cref="Search"/>, in another order: for the contacts of a step, whose delivery has an order of its own.
+    /// Call <see cref="SortAlongZ"/> after <see cref="PrepareSearch"/> first.
+    /// </summary>
     public void SearchAlongZ<T>(in Bounds box, T visitor) where T : struct, IColliderVisitor
     {
         if (Count <= LongestPlainList)
@@ -125,12 +127,13 @@ internal sealed class ColliderGroup
         return low;
     }
 
-    private void SortAlongZ()
+    /// <summary>Orders the members for <see cref="SearchAlongZ"/>; queries, which walk the tree, have no need of it.</summary>
+    public void SortAlongZ()
     {
+        if (Count <= LongestPlainList)
+            return;
         if (m_AlongZ.Length < Count)
-            (m_NearEnds, m_AlongZ) = (new float[m_Members.Capacity], new Collider[m_Members.Capacity]);
-        if (m_ReachesAlongZ.Length < m_AlongZ.Length)
-            m_ReachesAlongZ = new Bounds[m_AlongZ.Length];
+            (m_NearEnds, m_AlongZ, m_ReachesAlongZ) = (new float[m_Members.Capacity], new Collider[m_Members.Capacity], new Bounds[m_Members.Capacity]);
         m_LongestZ = 0;
         for (var i = 0; i < Count; i++)
         {
