@@ -108,7 +108,7 @@ internal sealed class PhysicsSpace
             foreach (var few in partners)
             {
                 if (!seeker.ignoredLayers.Contains(few.Layer))
-                    few.SearchAlongZ(seeker.Reach, new Examiner(Contacts, seeker, layer, few == crowd));
+                    few.SearchCells(seeker.Reach, new Examiner(Contacts, seeker, layer, few == crowd));
             }
         }
     }
@@ -122,7 +122,7 @@ internal sealed class PhysicsSpace
             if (Matrix[crowd.Layer.Index].Contains(group.Layer))
             {
                 group.PrepareSearch();
-                group.SortAlongZ();
+                group.FileInCells();
                 m_Partners.Add(group);
             }
             if (group == crowd)

@@ -6,7 +6,7 @@ using Jitter2.LinearMath;
 namespace Kestrova.Engine;
 
 /// <summary>
-/// The running colliders of one layer. Its tree and its order along z are brought up to date only when something searches it,
+/// The running colliders of one layer. Its tree and its cells are brought up to date only when something searches it,
 /// so thousands of shots, which only ever do the searching, never pay for either.
 /// </summary>
 internal sealed class ColliderGroup
@@ -17,12 +17,9 @@ internal sealed class ColliderGroup
     private DynamicTree? m_Tree;
     private Bounds m_Reach;
 
-    // The members ordered by the near end of their reach along z, the way that shots fly: a crowd of shots finds its few
-    // partners by a binary search and a short scan, at a fraction of the cost of a walk down the tree.
-    private float[] m_NearEnds = [];
-    private Collider[] m_AlongZ = [];
-    private Bounds[] m_ReachesAlongZ = [];
-    private float m_LongestZ;
+    // For a step's contacts a crowd of shots looks for its few partners in cells over the plane of play, at a fraction of
+    // the cost of a walk down the tree.
+    private readonly CellGrid m_Cells = new();
 
     public Layer Layer { get; private set; }
     public int Count => m_Members.Count;
@@ -93,61 +90,24 @@ internal sealed class ColliderGroup
 
     /// <summary>
     /// As <see cref="Search"/>, in another order: for the contacts of a step, whose delivery has an order of its own.
-    /// Call <see cref="SortAlongZ"/> after <see cref="PrepareSearch"/> first.
+    /// Call <see cref="FileInCells"/> after <see cref="PrepareSearch"/> first.
     /// </summary>
-    public void SearchAlongZ<T>(in Bounds box, T visitor) where T : struct, IColliderVisitor
+    public void SearchCells<T>(in Bounds box, T visitor) where T : struct, IColliderVisitor
     {
         if (Count <= LongestPlainList)
-        {
             Search(box, visitor);
-            return;
-        }
-        if (!Meet(box, m_Reach))
-            return;
-        var ends = m_NearEnds.AsSpan(0, Count);
-        for (var i = FirstNotBelow(ends, box.Min.Z - m_LongestZ); i < ends.Length && ends[i] <= box.Max.Z; i++)
-        {
-            if (Meet(box, m_ReachesAlongZ[i]))
-                visitor.Visit(m_AlongZ[i]);
-        }
+        else if (Meet(box, m_Reach))
+            m_Cells.Search(box, visitor);
     }
 
-    // Unlike a plain binary search, it finds the first of several equal ends.
-    private static int FirstNotBelow(ReadOnlySpan<float> ends, float value)
+    /// <summary>Files the members for <see cref="SearchCells"/>; queries, which walk the tree, have no need of it.</summary>
+    public void FileInCells()
     {
-        var (low, high) = (0, ends.Length);
-        while (low < high)
-        {
-            var middle = (low + high) >>> 1;
-            if (ends[middle] < value)
-                low = middle + 1;
-            else
-                high = middle;
-        }
-        return low;
+        if (Count > LongestPlainList)
+            m_Cells.Fill(Members, m_Reach);
     }
 
-    /// <summary>Orders the members for <see cref="SearchAlongZ"/>; queries, which walk the tree, have no need of it.</summary>
-    public void SortAlongZ()
-    {
-        if (Count <= LongestPlainList)
-            return;
-        if (m_AlongZ.Length < Count)
-            (m_NearEnds, m_AlongZ, m_ReachesAlongZ) = (new float[m_Members.Capacity], new Collider[m_Members.Capacity], new Bounds[m_Members.Capacity]);
-        m_LongestZ = 0;
-        for (var i = 0; i < Count; i++)
-        {
-            var reach = m_Members[i].Reach;
-            (m_NearEnds[i], m_AlongZ[i]) = (reach.Min.Z, m_Members[i]);
-            m_LongestZ = MathF.Max(m_LongestZ, reach.Max.Z - reach.Min.Z);
-        }
-        Array.Sort(m_NearEnds, m_AlongZ, 0, Count);
-        for (var i = 0; i < Count; i++)
-            m_ReachesAlongZ[i] = m_AlongZ[i].Reach;
-        Array.Clear(m_AlongZ, Count, m_AlongZ.Length - Count);
-    }
-
-    private static bool Meet(in Bounds a, in Bounds b) => Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
+    internal static bool Meet(in Bounds a, in Bounds b) => Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
 
     private readonly struct Sink<T>(Bounds box, T visitor) : ISink<IDynamicTreeProxy> where T : struct, IColliderVisitor
     {
