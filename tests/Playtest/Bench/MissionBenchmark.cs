@@ -18,22 +18,26 @@ internal sealed class MissionBenchmark : IBenchmark
         using var server = new LocalServer(host.DataFolder);
         using var outputs = new Outputs(host);
         var missions = GameSettings.instance.singleMapListCount;
+        var peak = new PeakMemory();
         return
         [
             .. Enumerable.Range(0, missions)
-                .SelectMany(mission => Play(host, outputs, mission).Select(figure => figure with { Mission = mission }))
+                .SelectMany(mission => Play(host, outputs, peak, mission).Select(figure => figure with { Mission = mission }))
                 .GroupBy(figure => figure.Name, (_, figures) => figures.MaxBy(figure => figure.Value)),
         ];
     }
 
-    private static IEnumerable<Figure> Play(GameHost host, Outputs outputs, int mission)
+    private static IEnumerable<Figure> Play(GameHost host, Outputs outputs, PeakMemory peak, int mission)
     {
         List<double> drawn = [], rehearsed = [];
-        var (bytes, collections, drawCalls, memory) = (0L, 0, 0, 0L);
+        var (bytes, collections, drawCalls) = (0L, 0, 0);
         var (startBytes, startTime, lastCollections) = (0L, 0L, 0);
         host.AfterFrame = () => outputs.Follow(draws: false);
         host.LogLines.Clear();
         Profiles.Prepare(host, mission, LevelDifficulty.NIGHTMARE, ProfileKind.Par);
+
+        // From here the peak is this mission's own, its loading included, which is when it comes.
+        peak.Restart();
 
         // Bytes and time are those of the game's own frames, without the pilot's thinking between them.
         host.BeforeFrame = () => (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
@@ -53,7 +57,7 @@ internal sealed class MissionBenchmark : IBenchmark
             }
             lastCollections = GC.CollectionCount(2);
             if (draws)
-                memory = Math.Max(memory, Environment.WorkingSet);
+                peak.Sample();
         };
         new Player(host).Play(mission, LevelDifficulty.NIGHTMARE);
 
@@ -64,6 +68,6 @@ internal sealed class MissionBenchmark : IBenchmark
         yield return new("mission_worst_cpu_frame_ms", rehearsed.Max(), "ms");
         yield return new("draw_calls", drawCalls, "calls");
         yield return new("window_frame_ms", new Timing(drawn).Median, "ms");
-        yield return new("peak_rss_mb", memory >> 20, "MB");
+        yield return new("peak_rss_mb", peak.Peak >> 20, "MB");
     }
 }
