@@ -138,10 +138,10 @@ public class RenderingTests
         stage.Draw();
         var empty = stage.Window.LastFrame;
         var (square, sprite, makings) = (Stage.Square(Color.Red), Flag, 0);
-        var mesh = new Mesh(square.Bounds, () =>
+        var mesh = new Mesh(square.Bounds, vertices =>
         {
             makings++;
-            return [.. square.Vertices];
+            vertices.AddRange(square.Vertices);
         });
         var crowd = Enumerable.Range(0, 1000).SelectMany(i => new Renderer[]
         {

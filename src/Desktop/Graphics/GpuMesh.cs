@@ -39,9 +39,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>Needs no graphics card, so it may run on any thread.</summary>
     /// <param name="room">Is written to if it is large enough.</param>
-    public static ArraySegment<Packed> Pack(Mesh mesh, Packed[] room)
+    public static ArraySegment<Packed> Pack(ReadOnlySpan<Vertex> vertices, Packed[] room)
     {
-        var vertices = mesh.Vertices;
         var packed = room.Length >= vertices.Length ? room : new Packed[vertices.Length];
         for (var i = 0; i < vertices.Length; i++)
         {

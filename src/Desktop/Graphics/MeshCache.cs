@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+
 namespace Kestrova.Desktop;
 
 /// <summary>Keeps the meshes in use on the graphics card, and lets go of those that have not been drawn for a while.</summary>
@@ -20,9 +23,7 @@ internal sealed class MeshCache : IDisposable
         {
             if (!m_Meshes.TryGetValue(mesh, out var uploaded))
             {
-                var vertices = GpuMesh.Pack(mesh, m_Room);
-                m_Room = vertices.Array!;
-                m_Meshes[mesh] = uploaded = new(vertices);
+                m_Meshes[mesh] = uploaded = Upload(mesh.Vertices);
             }
             uploaded.LastUsedFrame = m_Frame;
             return uploaded;
@@ -45,12 +46,10 @@ internal sealed class MeshCache : IDisposable
 
         // The last scene's landscape makes room for this one's.
         Unload(static (mesh, idleFrames) => mesh.IsDeferred && idleFrames > 0);
-        var made = m_Missing.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(static mesh => (mesh, GpuMesh.Pack(mesh, [])));
-        foreach (var (mesh, vertices) in made)
-            m_Meshes[mesh] = new(vertices) { LastUsedFrame = m_Frame };
+        MakeMissing();
         m_Missing.Clear();
 
-        // Making them leaves tens of megabytes behind; this is the one moment at which collecting them is not felt.
+        // The scene's loading leaves garbage behind; this is the one moment at which collecting it is not felt.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
@@ -65,6 +64,60 @@ internal sealed class MeshCache : IDisposable
         foreach (var uploaded in m_Meshes.Values)
             uploaded.Dispose();
         Instances.Dispose();
+    }
+
+    /// <summary>
+    /// Each worker makes one mesh after another into a list of its own, which comes back to it once the vertices are on the card.
+    /// So however many meshes a scene has, they leave behind little more than a list for each worker, each as long as the longest mesh.
+    /// </summary>
+    private void MakeMissing()
+    {
+        var workers = Math.Min(Environment.ProcessorCount, m_Missing.Count);
+        using var free = new BlockingCollection<List<Vertex>>();
+        for (var i = 0; i < workers; i++)
+            free.Add([]);
+        using var made = new BlockingCollection<(Mesh Mesh, List<Vertex> Vertices)>();
+        var making = Task.Run(() =>
+        {
+            try
+            {
+                Parallel.ForEach(m_Missing, new ParallelOptions { MaxDegreeOfParallelism = workers }, mesh =>
+                {
+                    var vertices = free.Take();
+                    try
+                    {
+                        mesh.MakeInto(vertices);
+                    }
+                    catch
+                    {
+                        // Another worker may be waiting for a list.
+                        vertices.Clear();
+                        free.Add(vertices);
+                        throw;
+                    }
+                    made.Add((mesh, vertices));
+                });
+            }
+            finally
+            {
+                made.CompleteAdding();
+            }
+        });
+        foreach (var (mesh, vertices) in made.GetConsumingEnumerable())
+        {
+            var uploaded = m_Meshes[mesh] = Upload(CollectionsMarshal.AsSpan(vertices));
+            uploaded.LastUsedFrame = m_Frame;
+            vertices.Clear();
+            free.Add(vertices);
+        }
+        making.Wait();
+    }
+
+    private GpuMesh Upload(ReadOnlySpan<Vertex> vertices)
+    {
+        var packed = GpuMesh.Pack(vertices, m_Room);
+        m_Room = packed.Array!;
+        return new(packed);
     }
 
     private void Unload(Func<Mesh, int, bool> isUnwanted)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kestrova.Engine;
 
 /// <summary>A corner of a triangle.</summary>
@@ -12,18 +14,18 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Col
 public sealed class Mesh : Asset
 {
     private readonly Vertex[]? m_Vertices;
-    private readonly Func<Vertex[]>? m_Make;
+    private readonly Action<List<Vertex>>? m_Make;
 
     public Mesh(Vertex[] vertices) => (m_Vertices, Bounds) = (vertices, Measure(vertices));
 
     /// <summary>A mesh too large to keep in memory, such as a landscape: a window makes it when its renderer first runs.</summary>
-    /// <param name="make">Makes the vertices, within the bounds. It may run on any thread.</param>
-    public Mesh(Bounds bounds, Func<Vertex[]> make) => (m_Make, Bounds) = (make, bounds);
+    /// <param name="make">Adds the vertices to the end of a list, within the bounds. It may run on any thread.</param>
+    public Mesh(Bounds bounds, Action<List<Vertex>> make) => (m_Make, Bounds) = (make, bounds);
 
     /// <summary>Whether every reading of <see cref="Vertices"/> makes them anew.</summary>
     public bool IsDeferred => m_Make is not null;
 
-    public ReadOnlySpan<Vertex> Vertices => m_Vertices ?? m_Make!();
+    public ReadOnlySpan<Vertex> Vertices => m_Vertices ?? Made();
 
     public int TriangleCount => Vertices.Length / 3;
 
@@ -49,6 +51,25 @@ public sealed class Mesh : Asset
             }
         }
         return new([.. merged]);
+    }
+
+    /// <summary>
+    /// Adds the vertices to the end of a list. Whoever makes many deferred meshes can fill one list after another, which soon
+    /// holds the largest of them, rather than leave a heap of grown and copied arrays behind each one.
+    /// </summary>
+    public void MakeInto(List<Vertex> vertices)
+    {
+        if (m_Make is null)
+            vertices.AddRange(m_Vertices!);
+        else
+            m_Make(vertices);
+    }
+
+    private ReadOnlySpan<Vertex> Made()
+    {
+        var vertices = new List<Vertex>();
+        m_Make!(vertices);
+        return CollectionsMarshal.AsSpan(vertices);
     }
 
     private static Bounds Measure(Vertex[] vertices)

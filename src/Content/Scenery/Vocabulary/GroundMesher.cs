@@ -4,7 +4,8 @@ namespace Kestrova.Content.Models.Scenery;
 /// Makes the land or the water of a plot. It lays uneven triangles over the field and cuts them wherever one stratum meets
 /// the next, so that coasts and cliff edges are clean lines however coarse the triangles are.
 /// </summary>
-internal sealed class GroundMesher(Plot plot, bool makesWater)
+/// <param name="vertices">Where the triangles are added.</param>
+internal sealed class GroundMesher(Plot plot, bool makesWater, List<Vertex> vertices)
 {
     private const float Jitter = 0.3f;
     private const float Mottling = 0.06f;
@@ -13,9 +14,7 @@ internal sealed class GroundMesher(Plot plot, bool makesWater)
     private readonly Landscape m_Land = plot.Land;
     private readonly Stratum[] m_Strata = plot.Land.Strata;
     private readonly float m_Shore = plot.Land.Strata.First(stratum => !stratum.IsWater).Level;
-    private readonly List<Vertex> m_Vertices = [];
-
-    public List<Vertex> Make()
+    public void Make()
     {
         var (columns, rows) = (Maths.RoundToInt(plot.Area.Width / m_Land.Cell), Maths.RoundToInt(plot.Area.Height / m_Land.Cell));
         var near = RowAt(0, rows, columns);
@@ -32,7 +31,6 @@ internal sealed class GroundMesher(Plot plot, bool makesWater)
             }
             near = far;
         }
-        return m_Vertices;
     }
 
     private FieldPoint[] RowAt(int row, int rows, int columns)
@@ -87,6 +85,6 @@ internal sealed class GroundMesher(Plot plot, bool makesWater)
     private void AddFace(Vertex a, Vertex b, Vertex c)
     {
         var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Normalized;
-        m_Vertices.AddRange(a with { Normal = normal }, b with { Normal = normal }, c with { Normal = normal });
+        vertices.AddRange(a with { Normal = normal }, b with { Normal = normal }, c with { Normal = normal });
     }
 }

@@ -24,33 +24,50 @@ internal sealed class PlotMeshes(Plot plot, IReadOnlyList<Prop> props)
                 measured[shape] = own = shape.Bounds;
             bounds = bounds.Including(own.Transformed(placement));
         }
-        return new(bounds, () => WithProps(Ground(), static (_, _) => true));
+        return new(bounds, vertices =>
+        {
+            Ground(vertices);
+            WithProps(vertices, static (_, _) => true);
+        });
     }
 
-    public Mesh? Water() => Strata is [{ IsWater: true }, ..] ? new(Level(), () => [.. new GroundMesher(plot, makesWater: true).Make()]) : null;
+    public Mesh? Water() =>
+        Strata is [{ IsWater: true }, ..] ? new(Level(), vertices => new GroundMesher(plot, makesWater: true, vertices).Make()) : null;
 
     /// <summary>Only what can cast a shadow in this landscape's sun, which is a small share of the triangles.</summary>
-    public Mesh Casters(Bounds bounds) => new(bounds, () =>
+    public Mesh Casters(Bounds bounds) => new(bounds, vertices =>
     {
-        // Open ground shades nothing; the slopes that turn from the sun do, and they are flipped to face it.
-        var (ground, light) = (Ground(), plot.Land.Mood.SunDirection);
-        var slopes = new List<Vertex>();
-        for (var i = 0; i < ground.Count; i += 3)
+        // Open ground shades nothing; the slopes that turn from the sun do, and they are flipped to face it. They are sifted where
+        // the ground was laid, so that no second list is wanted.
+        var (start, light) = (vertices.Count, plot.Land.Mood.SunDirection);
+        Ground(vertices);
+        var kept = start;
+        for (var i = start; i < vertices.Count; i += 3)
         {
-            if (Vector3.Dot(ground[i].Normal, light) > 0)
-                slopes.AddRange(ground[i], ground[i + 2], ground[i + 1]);
+            if (Vector3.Dot(vertices[i].Normal, light) > 0)
+            {
+                var (a, b, c) = (vertices[i], vertices[i + 2], vertices[i + 1]);
+                vertices[kept++] = a;
+                vertices[kept++] = b;
+                vertices[kept++] = c;
+            }
         }
-        return WithProps(slopes, (own, placed) => own.Paint.Glow == 0
+        vertices.RemoveRange(kept, vertices.Count - kept);
+        WithProps(vertices, (own, placed) => own.Paint.Glow == 0
             && (Strata is [] || Vector3.Max(own.A, Vector3.Max(own.B, own.C)).Y > LowestCaster)
             && placed.Area > SmallestCaster && Vector3.Dot(placed.Normal, light) < 0);
     });
 
     private Bounds Level() => Bounds.Around(Vector3.Zero, new(plot.Area.Width + plot.Land.Cell, 0, plot.Area.Height + plot.Land.Cell));
 
-    private List<Vertex> Ground() => Strata is [] ? [] : new GroundMesher(plot, makesWater: false).Make();
+    private void Ground(List<Vertex> vertices)
+    {
+        if (Strata is not [])
+            new GroundMesher(plot, makesWater: false, vertices).Make();
+    }
 
     /// <param name="keeps">Is shown each face as it was modelled and as it is placed.</param>
-    private Vertex[] WithProps(List<Vertex> vertices, Func<Face, Face, bool> keeps)
+    private void WithProps(List<Vertex> vertices, Func<Face, Face, bool> keeps)
     {
         foreach (var (shape, placement, shade) in props)
         {
@@ -64,6 +81,5 @@ internal sealed class PlotMeshes(Plot plot, IReadOnlyList<Prop> props)
                 vertices.AddRange(corner, corner with { Position = face.B }, corner with { Position = face.C });
             }
         }
-        return [.. vertices];
     }
 }

@@ -69,9 +69,8 @@ internal sealed record Planet(uint Air, params uint[] Colors)
     }
 
     /// <summary>A sphere cut along the contours of a noise, each band in one of the colours.</summary>
-    private Mesh Contours(int seed, float radius, Color[] colors) => new(Bounds.Around(Vector3.Zero, new(radius * 2)), () =>
+    private Mesh Contours(int seed, float radius, Color[] colors) => new(Bounds.Around(Vector3.Zero, new(radius * 2)), vertices =>
     {
-        var vertices = new List<Vertex>();
         Span<FieldPoint> corners = stackalloc FieldPoint[FieldPoint.MostCorners];
         foreach (var face in s_Globe.Value.Faces)
         {
@@ -83,7 +82,6 @@ internal sealed record Planet(uint Air, params uint[] Colors)
                     vertices.AddRange(Corner(piece[0], band), Corner(piece[i - 1], band), Corner(piece[i], band));
             }
         }
-        return [.. vertices];
 
         FieldPoint Sample(Vector3 point) => new(point, Math.Clamp(LevelAt(point, seed), 0.001f, 0.999f) * colors.Length);
 
