@@ -51,6 +51,7 @@ internal sealed class MeshCache : IDisposable
 
         // The scene's loading leaves garbage behind; this is the one moment at which collecting it is not felt.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        SystemHeap.GiveBack();
     }
 
     public void EndFrame()
