@@ -39,6 +39,25 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    [SkippableFact]
+    public async Task Requests_to_end_that_follow_the_first_still_let_it_save_and_close_cleanly()
+    {
+        using var display = new VirtualDisplay();
+        File.WriteAllText(Path.Combine(m_Folder, "settings.json"), """{ "LOG": "on" }""");
+        using var game = new RunningGame(m_Folder, display.Name);
+        await game.Until(GameLoop.ReadyLine);
+
+        // As a supervisor that signals both the program and its group does; the later ones come while it closes and saves.
+        foreach (var pause in (int[])[0, 10, 100])
+        {
+            Thread.Sleep(pause);
+            game.AskToEnd();
+        }
+
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+        Assert.True(File.Exists(Path.Combine(m_Folder, "players.sav")));
+    }
+
     [SkippableTheory]
     [InlineData("")]
     [InlineData(":4321")]

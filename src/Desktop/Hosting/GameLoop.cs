@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Kestrova.Desktop;
 
 /// <summary>Runs the current world in real time in a window.</summary>
@@ -11,17 +9,16 @@ public static class GameLoop
     private const int MinimisedPollRate = 20;
 
     /// <summary>Returns when the window is closed, the game quits, or the system asks the program to end.</summary>
-    public static void Run(GameWindow window, Speakers? speakers = null, Action? afterFrame = null)
+    /// <param name="ends">Signals to end by; without them, the loop listens for the signals itself while it runs.</param>
+    public static void Run(GameWindow window, Speakers? speakers = null, Action? afterFrame = null, EndRequests? ends = null)
     {
-        // A signal ends the loop rather than the process, so that the destroy handlers still save.
-        using var ending = new CancellationTokenSource();
-        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
+        using var ownEnds = ends is null ? new EndRequests() : null;
+        ends ??= ownEnds!;
 
         var world = World.Current;
         var pacer = new FramePacer();
         var isPaused = false;
-        while (!window.IsClosing && !world.QuitRequested && !ending.IsCancellationRequested)
+        while (!window.IsClosing && !world.QuitRequested && !ends.IsRequested)
         {
             var seconds = pacer.Wait(isPaused ? MinimisedPollRate : world.TargetFrameRate);
             window.PollInput();
@@ -40,12 +37,6 @@ public static class GameLoop
             if (Clock.Frame == 1)
                 Log.Sink?.Invoke(LogLevel.Info, ReadyLine);
             afterFrame?.Invoke();
-        }
-
-        void End(PosixSignalContext signal)
-        {
-            signal.Cancel = !ending.IsCancellationRequested;
-            ending.Cancel();
         }
     }
 }

@@ -27,6 +27,8 @@ internal static class Launcher
 
     private static void Play()
     {
+        // Listening from the start to the last save, so that a request to end while the game opens or closes loses nothing.
+        using var ends = new EndRequests();
         var settings = new DesktopSettings(SettingsFile.DataFolder);
         var folders = new Folders(SettingsFile.DataFolder, settings["CONTENT_DIR"] ?? GameContent.ShippedFolder);
         if (settings["LOG"] is not null)
@@ -57,7 +59,7 @@ internal static class Launcher
             if (Clock.Frame == 1)
                 window.PaintAhead(library);
             inspection.Follow();
-        });
+        }, ends);
     }
 
     private static AssetLibrary OpenContent(string folder)
