@@ -121,8 +121,7 @@ internal sealed class PhysicsSpace
         {
             if (Matrix[crowd.Layer.Index].Contains(group.Layer))
             {
-                group.PrepareSearch();
-                group.FileInCells();
+                group.PrepareCells();
                 m_Partners.Add(group);
             }
             if (group == crowd)

@@ -50,12 +50,10 @@ internal sealed class ColliderGroup
             member.Remeasure();
     }
 
-    /// <summary>Call between <see cref="Measure"/> and a search.</summary>
+    /// <summary>Call between <see cref="Measure"/> and a query.</summary>
     public void PrepareSearch()
     {
-        m_Reach = new(new(float.MaxValue), new(float.MinValue));
-        foreach (var member in Members)
-            m_Reach = new(Vector3.MinNumber(m_Reach.Min, member.Reach.Min), Vector3.MaxNumber(m_Reach.Max, member.Reach.Max));
+        GatherReach();
         if (Count <= LongestPlainList)
             return;
         m_Tree ??= new(static (_, _) => false);
@@ -73,6 +71,17 @@ internal sealed class ColliderGroup
         }
     }
 
+    /// <summary>
+    /// Call between <see cref="Measure"/> and <see cref="SearchCells"/>. The tree is left as it was: a step's contacts never
+    /// walk it, and in a crowded layer each move in it is a search of its own, so it waits for the next query.
+    /// </summary>
+    public void PrepareCells()
+    {
+        GatherReach();
+        if (Count > LongestPlainList)
+            m_Cells.Fill(Members, m_Reach);
+    }
+
     /// <summary>Visits the members whose reach meets the box.</summary>
     public void Search<T>(in Bounds box, T visitor) where T : struct, IColliderVisitor
     {
@@ -88,10 +97,7 @@ internal sealed class ColliderGroup
             sink.Add(member);
     }
 
-    /// <summary>
-    /// As <see cref="Search"/>, in another order: for the contacts of a step, whose delivery has an order of its own.
-    /// Call <see cref="FileInCells"/> after <see cref="PrepareSearch"/> first.
-    /// </summary>
+    /// <summary>As <see cref="Search"/>, in another order: for the contacts of a step, whose delivery has an order of its own.</summary>
     public void SearchCells<T>(in Bounds box, T visitor) where T : struct, IColliderVisitor
     {
         if (Count <= LongestPlainList)
@@ -100,11 +106,11 @@ internal sealed class ColliderGroup
             m_Cells.Search(box, visitor);
     }
 
-    /// <summary>Files the members for <see cref="SearchCells"/>; queries, which walk the tree, have no need of it.</summary>
-    public void FileInCells()
+    private void GatherReach()
     {
-        if (Count > LongestPlainList)
-            m_Cells.Fill(Members, m_Reach);
+        m_Reach = new(new(float.MaxValue), new(float.MinValue));
+        foreach (var member in Members)
+            m_Reach = new(Vector3.MinNumber(m_Reach.Min, member.Reach.Min), Vector3.MaxNumber(m_Reach.Max, member.Reach.Max));
     }
 
     internal static bool Meet(in Bounds a, in Bounds b) => Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
