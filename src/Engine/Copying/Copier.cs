@@ -7,7 +7,7 @@ using System.Runtime.InteropServices;
 
 namespace Kestrova.Engine;
 
-/// <summary>Deep copies of authored data, by one compiled copier per type. Text, assets and delegates are shared.</summary>
+/// <summary>Deep copies of authored data, by one compiled copier per type. Text, assets, delegates and shared fields are shared.</summary>
 public static class Copier
 {
     private static readonly ConcurrentDictionary<Type, Action<object, object>> s_FieldCopiers = [];
@@ -89,7 +89,7 @@ public static class Copier
         var assignments = AuthoredFields.Of(type).Select(field =>
         {
             Expression value = Expression.Field(Typed(source), field);
-            if (!CopiesByAssignment(field.FieldType))
+            if (!CopiesByAssignment(field.FieldType) && !field.IsDefined(typeof(SharedAttribute)))
                 value = Expression.Convert(Expression.Call(s_CloneObject, Expression.Convert(value, typeof(object))), field.FieldType);
             return Expression.Assign(Expression.Field(Typed(target), field), value);
         });

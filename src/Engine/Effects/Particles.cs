@@ -2,7 +2,8 @@ namespace Kestrova.Engine;
 
 /// <summary>
 /// A particle system. It plays whenever it is switched on, and takes its scale from its object. Pairs such as
-/// <see cref="lifetime"/> are ranges that each particle draws from; arrays "over life" are evenly spaced keys.
+/// <see cref="lifetime"/> are ranges that each particle draws from; arrays "over life" are evenly spaced keys. Copies share
+/// the arrays: give one a new array rather than writing into it.
 /// </summary>
 public sealed partial class Particles : Renderer
 {
@@ -34,7 +35,7 @@ public sealed partial class Particles : Renderer
     /// <summary>Particles born at the start of each round.</summary>
     public int burst;
 
-    public ParticleBurst[] laterBursts = [];
+    [Shared] public ParticleBurst[] laterBursts = [];
     public int maxParticles = 500;
 
     public EmitterShape shape;
@@ -56,10 +57,10 @@ public sealed partial class Particles : Renderer
     public Color color = Color.White;
 
     /// <summary>When there are any, each particle is tinted by one of them.</summary>
-    public Color[] palette = [];
+    [Shared] public Color[] palette = [];
 
-    public float[] sizeOverLife = [];
-    public Color[] colorOverLife = [];
+    [Shared] public float[] sizeOverLife = [];
+    [Shared] public Color[] colorOverLife = [];
 
     /// <summary>An acceleration, along the axes of the space that the particles live in.</summary>
     public Vector3 gravity;

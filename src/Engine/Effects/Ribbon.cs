@@ -15,10 +15,10 @@ public abstract class Ribbon : Renderer
     public Color color = Color.White;
 
     /// <summary>Evenly spaced factors for the width, from the head to the tail.</summary>
-    public float[] widthAlong = [];
+    [Shared] public float[] widthAlong = [];
 
     /// <summary>Evenly spaced tints, from the head to the tail.</summary>
-    public Color[] colorAlong = [];
+    [Shared] public Color[] colorAlong = [];
 
     private static RibbonPoint[] s_Scratch = [];
 

@@ -27,6 +27,19 @@ public sealed class CopyTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_shares_what_is_marked_shared_and_a_new_value_changes_only_that_copy()
+    {
+        var template = new SceneObject("spark").Add(new Particles { sizeOverLife = [0, 1, 0], colorOverLife = [Color.White, Color.Clear] });
+        var (first, second) = (template.Copy(), template.Copy());
+        first.sizeOverLife = [1, 1];
+
+        Assert.Same(template.colorOverLife, second.colorOverLife);
+        Assert.Same(template.sizeOverLife, second.sizeOverLife);
+        Assert.Equal([0f, 1, 0], template.sizeOverLife);
+        Assert.Equal([1f, 1], first.sizeOverLife);
+    }
+
+    [Fact]
     public void A_copy_wakes_inside_the_call_at_its_place_and_the_template_never_does()
     {
         var template = new SceneObject("ship").Add<Gunner>();
