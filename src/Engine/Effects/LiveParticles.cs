@@ -4,11 +4,17 @@ namespace Kestrova.Engine;
 
 /// <summary>
 /// The particle systems that have something to do. Most running ones have not: a hit's sparks are gone long before its effect
-/// goes back to the pool, and merely looking at thousands of those would be much of a frame.
+/// goes back to the pool, and even before their round is over; merely looking at thousands of those would be much of a frame.
 /// </summary>
 internal sealed class LiveParticles
 {
     private readonly List<Particles> m_Systems = [];
+
+    /// <summary>The game seconds that systems have been run for, which is the clock that a resting system reads.</summary>
+    public double GameSeconds { get; private set; }
+
+    /// <summary>As <see cref="GameSeconds"/>, for systems that run on real time.</summary>
+    public double RealSeconds { get; private set; }
 
     public void Add(Particles system)
     {
@@ -18,6 +24,8 @@ internal sealed class LiveParticles
 
     public void Run()
     {
+        GameSeconds += Clock.Delta;
+        RealSeconds += Clock.RealDelta;
         var kept = 0;
         var systems = CollectionsMarshal.AsSpan(m_Systems);
         for (var i = 0; i < systems.Length; i++)
@@ -26,7 +34,7 @@ internal sealed class LiveParticles
             Prefetch.Ahead<Particles>(systems, i + Prefetch.Lead)?.PrefetchArrays();
 
             var system = systems[i];
-            system.IsListed = system.IsRunning && system.IsAlive;
+            system.IsListed = system.IsRunning && system.IsAlive && !system.IsResting;
             if (!system.IsListed)
                 continue;
             systems[kept++] = system;

@@ -4,13 +4,26 @@ public sealed partial class Particles
 {
     private const float ShortestRound = 0.01f;
 
+    private bool m_IsPlaying;
     private float m_RoundTime;
     private float m_Owed;
     private Vector3? m_LastOrigin;
 
+    // Where a resting system's round stood is kept as the reading of its clock when it began to rest.
+    private double? m_RestingSince;
+
+    private float Round => MathF.Max(duration, ShortestRound);
+    private double SecondsRun => realTime ? World.Current.LiveParticles.RealSeconds : World.Current.LiveParticles.GameSeconds;
+
     /// <summary>Gives birth to some particles at once, whether or not the system is playing.</summary>
     public void Emit(int count)
     {
+        if (m_RestingSince is { } since)
+        {
+            var isPlaying = IsPlaying;
+            m_RoundTime += (float)(SecondsRun - since);
+            IsPlaying = isPlaying;
+        }
         Emit(count, spreadOver: 0);
         Enlist();
     }
@@ -26,7 +39,7 @@ public sealed partial class Particles
 
     private void RunEmitter(float seconds)
     {
-        var round = MathF.Max(duration, ShortestRound);
+        var round = Round;
         var (from, to) = (m_RoundTime, m_RoundTime + seconds);
         EmitBetween(from, MathF.Min(to, round));
         while (loop && to >= round)
@@ -39,6 +52,18 @@ public sealed partial class Particles
         IsPlaying = to < round;
         if (rate > 0 && !local)
             m_LastOrigin = Owner.DrawMatrix.Translation;
+    }
+
+    private bool HasMoreToBear()
+    {
+        if (loop || rate > 0 || m_RoundTime <= 0)
+            return true;
+        foreach (var later in laterBursts)
+        {
+            if (later.time >= m_RoundTime && later.time < Round)
+                return true;
+        }
+        return false;
     }
 
     private void EmitBetween(float from, float to)

@@ -86,12 +86,19 @@ public sealed partial class Particles : Renderer
     public ReadOnlySpan<Particle> Live => m_Particles.AsSpan(0, m_Count);
 
     /// <summary>True from <see cref="Play"/> until the last round ends or the system is stopped.</summary>
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying
+    {
+        get => m_IsPlaying && (m_RestingSince is not { } since || m_RoundTime + (SecondsRun - since) < Round);
+        private set => (m_IsPlaying, m_RestingSince) = (value, null);
+    }
 
     public bool IsAlive => IsPlaying || m_Count > 0;
 
     /// <summary>Whether the world's <see cref="LiveParticles"/> holds it.</summary>
     internal bool IsListed { get; set; }
+
+    /// <summary>Playing, with nothing alive and nothing more to give birth to in its round: it waits off the list for the round to end.</summary>
+    internal bool IsResting => m_RestingSince is not null;
 
     /// <summary>Takes the positions and velocities of <see cref="Live"/> to where they are drawn.</summary>
     public Matrix4x4 SpaceToWorld => local ? Owner.DrawMatrix : Matrix4x4.Identity;
@@ -134,8 +141,11 @@ public sealed partial class Particles : Renderer
         if (seconds <= 0)
             return;
         Advance(seconds);
-        if (IsPlaying)
-            RunEmitter(seconds);
+        if (!m_IsPlaying)
+            return;
+        RunEmitter(seconds);
+        if (m_IsPlaying && m_Count == 0 && !HasMoreToBear())
+            m_RestingSince = SecondsRun;
     }
 
     internal void PrefetchArrays()

@@ -31,6 +31,25 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void A_spent_burst_waits_off_the_list_and_its_round_still_ends_on_time()
+    {
+        Particles[] systems = [Spawn(), Spawn()];
+        m_Host.Run(0.3f);
+        Assert.All(systems, system => Assert.Equal((true, 0), (system.IsListed, system.Live.Length)));
+        m_Host.Run(0.5f);
+        Assert.All(systems, system => Assert.Equal((false, true, true, 0), (system.IsListed, system.IsPlaying, system.IsAlive, system.Live.Length)));
+
+        systems[1].Emit(1);
+        Assert.True(systems[1].IsListed);
+        m_Host.Run(0.15f);
+        Assert.Equal((true, 1), (systems[0].IsPlaying, systems[1].Live.Length));
+        m_Host.Run(0.1f);
+        Assert.All(systems, system => Assert.Equal((false, false, 0), (system.IsPlaying, system.IsAlive, system.Live.Length)));
+
+        Particles Spawn() => m_Host.Spawn(new Particles { burst = 2, lifetime = new(0.2f), laterBursts = [new() { time = 0.4f, count = 1 }] });
+    }
+
+    [Fact]
     public void A_reused_system_plays_afresh_where_it_was_placed_after_being_switched_on()
     {
         var system = m_Host.Spawn(new Particles { burst = 3, rate = 600, lifetime = new(9) });
