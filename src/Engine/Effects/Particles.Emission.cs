@@ -13,15 +13,19 @@ public sealed partial class Particles
     private double? m_RestingSince;
 
     private float Round => MathF.Max(duration, ShortestRound);
+
+    /// <summary>Where the round stands now; a resting system's round goes on without it.</summary>
+    private double RoundTimeNow => m_RestingSince is { } since ? m_RoundTime + (SecondsRun - since) : m_RoundTime;
+
     private double SecondsRun => realTime ? World.Current.LiveParticles.RealSeconds : World.Current.LiveParticles.GameSeconds;
 
     /// <summary>Gives birth to some particles at once, whether or not the system is playing.</summary>
     public void Emit(int count)
     {
-        if (m_RestingSince is { } since)
+        if (IsResting)
         {
             var isPlaying = IsPlaying;
-            m_RoundTime += (float)(SecondsRun - since);
+            m_RoundTime = (float)RoundTimeNow;
             IsPlaying = isPlaying;
         }
         Emit(count, spreadOver: 0);

@@ -88,7 +88,7 @@ public sealed partial class Particles : Renderer
     /// <summary>True from <see cref="Play"/> until the last round ends or the system is stopped.</summary>
     public bool IsPlaying
     {
-        get => m_IsPlaying && (m_RestingSince is not { } since || m_RoundTime + (SecondsRun - since) < Round);
+        get => m_IsPlaying && (!IsResting || RoundTimeNow < Round);
         private set => (m_IsPlaying, m_RestingSince) = (value, null);
     }
 
