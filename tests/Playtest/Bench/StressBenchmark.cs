@@ -32,7 +32,9 @@ internal sealed class StressBenchmark : IBenchmark
     private sealed class Battle(PlaneManager plane, int shots, int enemies, int particles) : Component
     {
         private readonly SceneObject[] m_Templates = [Assets.Template("shots/player/cannon/yellow"), Assets.Template("shots/enemy/orb")];
-        private readonly (ShotCarrier? Shot, int Life)[] m_Shots = new (ShotCarrier?, int)[shots];
+
+        // Slots whose shot has left play. A shot says so as it leaves, so that keeping the field full costs nothing per live shot.
+        private readonly Queue<int> m_Empty = new(Enumerable.Range(0, shots));
         private readonly List<SceneObject> m_Enemies = [];
         private readonly SceneObject m_Muzzle = SceneObject.Spawn("Muzzle");
 
@@ -58,18 +60,13 @@ internal sealed class StressBenchmark : IBenchmark
                 m_Enemies[i].Position = m_Enemies[i].Position.WithX(24 * MathF.Sin(Clock.Time * 0.5f + i));
 
             // The ration spreads the first launches over time; once the field is full it is never reached.
-            for (int i = 0, ration = shots / 40; i < shots && ration > 0; i++)
-            {
-                if (m_Shots[i].Shot?.RunStamp == m_Shots[i].Life)
-                    continue;
-                var shot = Launch(isHostile: i % 2 == 1);
-                m_Shots[i] = (shot, shot.RunStamp);
-                ration--;
-            }
+            for (var ration = shots / 40; ration > 0 && m_Empty.TryDequeue(out var slot); ration--)
+                Launch(slot);
         }
 
-        private ShotCarrier Launch(bool isHostile)
+        private void Launch(int slot)
         {
+            var isHostile = slot % 2 == 1;
             m_Muzzle.Place(new(Dice.Rules.Range(-25f, 25), 0, isHostile ? 75 : -22), isHostile ? Npc.FacingDown : Quaternion.Identity);
             var shot = Poolable.TryGetPoolable<ShotCarrier>(m_Templates[isHostile ? 1 : 0], m_Muzzle.Position, m_Muzzle.Rotation);
             shot.ResetMissile();
@@ -81,7 +78,21 @@ internal sealed class StressBenchmark : IBenchmark
                 missile.TriggerMissile();
             }
             (shot as EnemyMissile)?.Trigger();
-            return shot;
+            var tracker = shot.Owner.Find<Tracker>() ?? shot.Owner.Add(new Tracker(m_Empty));
+            tracker.Slot = slot;
+        }
+    }
+
+    /// <summary>Gives its slot back when its shot leaves play. The plane's own guns may draw the same shot from the pool, unslotted.</summary>
+    private sealed class Tracker(Queue<int> empty) : Component
+    {
+        public int? Slot { get; set; }
+
+        protected override void OnDisable()
+        {
+            if (Slot is { } slot)
+                empty.Enqueue(slot);
+            Slot = null;
         }
     }
 }
