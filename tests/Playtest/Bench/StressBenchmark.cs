@@ -29,12 +29,14 @@ internal sealed class StressBenchmark : IBenchmark
     }
 
     /// <summary>Replaces whatever leaves play, so that launching, hitting and pooling are all in the measure. Nobody dies.</summary>
-    private sealed class Battle(PlaneManager plane, int shots, int enemies, int particles) : Component
+    internal sealed class Battle(PlaneManager plane, int shots, int enemies, int particles) : Component
     {
         private readonly SceneObject[] m_Templates = [Assets.Template("shots/player/cannon/yellow"), Assets.Template("shots/enemy/orb")];
 
         // Slots whose shot has left play. A shot says so as it leaves, so that keeping the field full costs nothing per live shot.
         private readonly Queue<int> m_Empty = new(Enumerable.Range(0, shots));
+
+        public int EmptySlots => m_Empty.Count;
         private readonly List<SceneObject> m_Enemies = [];
         private readonly SceneObject m_Muzzle = SceneObject.Spawn("Muzzle");
 
@@ -84,7 +86,7 @@ internal sealed class StressBenchmark : IBenchmark
     }
 
     /// <summary>Gives its slot back when its shot leaves play. The plane's own guns may draw the same shot from the pool, unslotted.</summary>
-    private sealed class Tracker(Queue<int> empty) : Component
+    internal sealed class Tracker(Queue<int> empty) : Component
     {
         public int? Slot { get; set; }
 
