@@ -35,10 +35,10 @@ internal sealed class StressBenchmark : IBenchmark
 
         // Slots whose shot has left play. A shot says so as it leaves, so that keeping the field full costs nothing per live shot.
         private readonly Queue<int> m_Empty = new(Enumerable.Range(0, shots));
-
-        public int EmptySlots => m_Empty.Count;
         private readonly List<SceneObject> m_Enemies = [];
         private readonly SceneObject m_Muzzle = SceneObject.Spawn("Muzzle");
+
+        public int EmptySlots => m_Empty.Count;
 
         protected override void OnFirstFrame()
         {
@@ -85,7 +85,7 @@ internal sealed class StressBenchmark : IBenchmark
         }
     }
 
-    /// <summary>Gives its slot back when its shot leaves play. The plane's own guns may draw the same shot from the pool, unslotted.</summary>
+    /// <summary>Gives its slot back when its shot leaves play. Once the pool hands the shot to anyone else, it has no slot to give.</summary>
     internal sealed class Tracker(Queue<int> empty) : Component
     {
         public int? Slot { get; set; }
