@@ -38,7 +38,7 @@ internal static class Launcher
         _ = Task.Run(FontPack.LoadAhead);
         var opening = Task.Run(() => OpenContent(folders.Content));
         using var window = new GameWindow(followsDisplay: true);
-        using var server = settings["SERVER"] is null ? new LocalServer(folders.Data) : null;
+        using var server = settings["SERVER"] is null ? LocalServer.TryOpen(folders.Data) : null;
         if (server is not null)
             settings.Override(server.ClientSettings);
         using var web = new HttpWeb();
