@@ -38,16 +38,18 @@ internal sealed class Listeners : IDisposable
 
     private static Socket Listen(IPEndPoint place)
     {
-        var socket = new Socket(place.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+        Socket? socket = null;
         try
         {
+            // A sandbox may refuse the socket itself, not only the port.
+            socket = new Socket(place.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
             socket.Bind(place);
             socket.Listen();
             return socket;
         }
         catch (SocketException exception)
         {
-            socket.Dispose();
+            socket?.Dispose();
             throw new IOException($"{place} cannot be opened ({exception.Message}).", exception);
         }
     }
