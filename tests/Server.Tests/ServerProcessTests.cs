@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Kestrova.Server.Tests;
@@ -55,6 +57,30 @@ public sealed class ServerProcessTests : IDisposable
         await game.Rivals();
 
         using var signal = Process.Start("sh", ["-c", $"kill -TERM {server.Id}"]);
+        await server.WaitForExitAsync().WaitAsync(s_Patience);
+
+        Assert.Equal((0, ""), (server.ExitCode, await server.StandardError.ReadToEndAsync()));
+        Assert.False(File.Exists(Path.Combine(m_Folder, "server.db-wal")), "The database was left open.");
+    }
+
+    [Fact]
+    public async Task A_second_SIGTERM_while_it_finishes_a_request_still_lets_it_close_the_database()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var server = Launch();
+        var game = await Connect(server);
+        await game.Upload();
+
+        // An upload whose body never comes keeps the shutdown waiting for the whole of its grace period.
+        using var unfinished = new TcpClient();
+        var pvp = new Uri(game.Pvp("insertNetUsRecord.php"));
+        await unfinished.ConnectAsync(IPAddress.Loopback, pvp.Port);
+        await unfinished.GetStream().WriteAsync(Encoding.ASCII.GetBytes(
+            $"POST {pvp.AbsolutePath} HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: 100\r\n\r\nmissionLevel="));
+        await Task.Delay(300);
+
+        using var signals = Process.Start("sh", ["-c", $"kill -TERM {server.Id}; sleep 0.5; kill -TERM {server.Id}"]);
         await server.WaitForExitAsync().WaitAsync(s_Patience);
 
         Assert.Equal((0, ""), (server.ExitCode, await server.StandardError.ReadToEndAsync()));

@@ -1,3 +1,5 @@
+using Kestrova.Server;
+
 namespace Kestrova.Desktop;
 
 /// <summary>Runs the current world in real time in a window.</summary>

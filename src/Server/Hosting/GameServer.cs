@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
@@ -44,21 +43,6 @@ public sealed class GameServer : IAsyncDisposable
     public int RankingPort => m_Listeners.Ranking.Port;
 
     public static Task<GameServer> Start(ServerSettings settings) => Start(settings, new(settings));
-
-    /// <summary>Waits for SIGTERM or Ctrl+C.</summary>
-    public static async Task WaitForStopSignal()
-    {
-        var signalled = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
-        await signalled.Task;
-
-        void OnSignal(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            signalled.TrySetResult();
-        }
-    }
 
     /// <summary>Finishes the requests under way, then closes the ports and the database.</summary>
     public async ValueTask DisposeAsync()
