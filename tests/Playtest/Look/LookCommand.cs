@@ -30,11 +30,13 @@ internal static class LookCommand
     };
 
     private static readonly Option<int> s_Height = new("--height") { Description = "Of the window, in pixels.", DefaultValueFactory = _ => 960 };
+
     private static readonly Option<float> s_Pitch = new("--pitch")
     {
-        Description = "How steeply to look down on a grid.", DefaultValueFactory = _ =>
-        65
+        Description = "How steeply to look down on a grid.",
+        DefaultValueFactory = _ => 65,
     };
+
     private static readonly Option<float> s_Yaw = new("--yaw") { Description = "Degrees to turn each template of a grid." };
     private static readonly Option<float> s_Cell = new("--cell") { Description = "The width of a grid's cells; by default the largest model's." };
     private static readonly Option<bool> s_Fine = new("--fine") { Description = "Supersample, as the game does with a graphics card." };
