@@ -55,11 +55,13 @@ internal static class LookCommand
     {
         using var window = new GameWindow(parsed.GetValue(s_Height));
         window.Supersamples |= parsed.GetValue(s_Fine);
-        using var host = new HeadlessHost(GameContent.Open());
-        var library = host.Library;
+        var library = GameContent.Open();
         var names = parsed.GetRequiredValue(s_Names).ToLookup(library.SceneNames.Contains);
+
+        // The game's own scenes need what the title sets up, the profile among it; templates are shown on their own.
+        using var host = names[true].Any() ? new GameHost(library) : new HeadlessHost(library);
         foreach (var scene in names[true])
-            host.Load(scene);
+            Enter((GameHost)host, scene);
 
         var templates = names[false].SelectMany(name => name.EndsWith('/') ? library.NamesOf<SceneObject>(name).ToArray() : [name]);
         new Showcase(parsed.GetValue(s_Pitch), parsed.GetValue(s_Yaw), parsed.GetValue(s_Cell)).Show([.. templates.Select(Assets.Template)]);
@@ -78,5 +80,15 @@ internal static class LookCommand
             window.SavePicture(picture);
             Report.Line(new { picture, window.LastFrame.DrawCalls, window.LastFrame.Triangles });
         }
+    }
+
+    /// <summary>A mission is set up as the map starts it, and shown once its round is being played.</summary>
+    private static void Enter(GameHost host, string scene)
+    {
+        var mission = GameSettings.instance.m_SinglePlayerMapList.m_Details.FindIndex(map => map.m_SceneName == scene);
+        if (mission >= 0)
+            host.StartMission(mission);
+        else
+            host.Load(scene);
     }
 }
