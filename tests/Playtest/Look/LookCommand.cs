@@ -60,8 +60,11 @@ internal static class LookCommand
 
         // The game's own scenes need what the title sets up, the profile among it; templates are shown on their own.
         using var host = names[true].Any() ? new GameHost(library) : new HeadlessHost(library);
-        foreach (var scene in names[true])
-            Enter((GameHost)host, scene);
+        if (host is GameHost game)
+        {
+            foreach (var scene in names[true])
+                Enter(game, scene);
+        }
 
         var templates = names[false].SelectMany(name => name.EndsWith('/') ? library.NamesOf<SceneObject>(name).ToArray() : [name]);
         new Showcase(parsed.GetValue(s_Pitch), parsed.GetValue(s_Yaw), parsed.GetValue(s_Cell)).Show([.. templates.Select(Assets.Template)]);
