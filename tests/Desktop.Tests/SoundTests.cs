@@ -34,6 +34,22 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_voice_taken_again_while_its_last_play_fades_sounds_the_new_play_alone()
+    {
+        var first = m_Host.Spawn(new SoundSource { clip = Clip(0.5f), loop = true, playOnEnable = true });
+        var voice = Assert.Single(Mixer.Current.Voices);
+        Listen();
+        first.Stop();
+        Listen();
+        m_Host.RunFrames();
+
+        m_Host.Spawn(new SoundSource { clip = Clip(0.25f), loop = true, playOnEnable = true });
+        Assert.Same(voice, Assert.Single(Mixer.Current.Voices));
+
+        Assert.Equal(0.25f, Listen()[^1].X, 1e-4f);
+    }
+
+    [Fact]
     public void Many_loud_voices_do_not_clip()
     {
         for (var i = 0; i < 10; i++)

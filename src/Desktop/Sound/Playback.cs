@@ -15,18 +15,39 @@ internal sealed class Playback
     private bool m_Loops;
     private bool m_IsStopping;
 
-    public Voice Voice { get; private set; } = null!;
+    private Voice m_Voice = null!;
+    private int m_Stamp;
+
+    /// <summary>The voice and the play of it that this follows.</summary>
+    public (Voice Voice, int Stamp) Play => (m_Voice, m_Stamp);
+
     public bool IsOver { get; private set; }
 
-    public void Start(Voice voice, Task<short[]> samples) =>
-        (Voice, m_Samples, m_Channels, m_Position, m_Level, IsOver) = (voice, samples, voice.Clip.Channels, 0, voice.Gain, false);
+    /// <summary>True once the samples are over and so is the play.</summary>
+    public bool IsDone => IsOver && (HasMovedOn || m_Voice.IsFinished);
 
-    /// <summary>Copies the voice's settings, which only the game's thread may read.</summary>
+    // The mixer takes a voice for another play only a frame after this one finished, and so after the last reading of it here.
+    private bool HasMovedOn => m_Voice.PlayStamp != m_Stamp;
+
+    public void Start(Voice voice, Task<short[]> samples) =>
+        (m_Voice, m_Stamp, m_Samples, m_Channels, m_Position, m_Level, IsOver) =
+            (voice, voice.PlayStamp, samples, voice.Clip.Channels, 0, voice.Gain, false);
+
+    /// <summary>Copies the voice's settings, which only the game's thread may read. Once it has moved on, the last reading holds.</summary>
     public void Follow()
     {
         // A sound whose samples come only after its time is up is dropped.
-        m_IsStopping = Voice.IsStopped || Voice.IsFinished && m_Position == 0 && !m_Samples.IsCompleted;
-        (m_Gain, m_Pitch, m_Loops) = (m_IsStopping ? 0 : Voice.Gain, Voice.Pitch, Voice.Loops);
+        var isLate = m_Position == 0 && !m_Samples.IsCompleted;
+        if (HasMovedOn)
+        {
+            m_IsStopping |= isLate;
+        }
+        else
+        {
+            m_IsStopping = m_Voice.IsStopped || m_Voice.IsFinished && isLate;
+            (m_Gain, m_Pitch, m_Loops) = (m_Voice.Gain, m_Voice.Pitch, m_Voice.Loops);
+        }
+        m_Gain = m_IsStopping ? 0 : m_Gain;
         IsOver |= m_IsStopping && m_Position == 0;
     }
 

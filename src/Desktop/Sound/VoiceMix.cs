@@ -14,7 +14,7 @@ internal sealed class VoiceMix
     private readonly Lock m_Lock = new();
     private readonly List<Playback> m_Playing = [];
     private readonly Stack<Playback> m_Idle = [];
-    private readonly HashSet<Voice> m_Started = [];
+    private readonly HashSet<(Voice, int Stamp)> m_Started = [];
     private float m_Peak;
 
     public ClipCache Clips { get; } = new();
@@ -25,7 +25,7 @@ internal sealed class VoiceMix
         {
             for (var i = 0; i < voices.Count; i++)
             {
-                if (voices[i].Age >= 0 && m_Started.Add(voices[i]))
+                if (voices[i].Age >= 0 && m_Started.Add((voices[i], voices[i].PlayStamp)))
                     Start(voices[i]);
             }
 
@@ -33,9 +33,9 @@ internal sealed class VoiceMix
             {
                 var playback = m_Playing[i];
                 playback.Follow();
-                if (playback.IsOver && playback.Voice.IsFinished)
+                if (playback.IsDone)
                 {
-                    m_Started.Remove(playback.Voice);
+                    m_Started.Remove(playback.Play);
                     m_Playing.RemoveAt(i);
                     m_Idle.Push(playback);
                 }

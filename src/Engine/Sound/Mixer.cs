@@ -16,6 +16,10 @@ public sealed class Mixer
     private readonly float[] m_Decibels = new float[3];
     private readonly List<Voice> m_Voices = [];
 
+    // Finished voices, by the frame they left in, kept for later plays: a busy fight starts dozens of sounds a frame and cuts
+    // most of them at once. One is taken only in a later frame, so that speakers that follow every frame see how it ended.
+    private readonly Queue<(Voice Voice, int Frame)> m_Spare = [];
+
     public static Mixer Current => World.Local<Mixer>();
 
     /// <summary>The sounds that are playing or waiting for their delay.</summary>
@@ -50,12 +54,25 @@ public sealed class Mixer
         if (sounding >= clip.MaxVoices)
             oldest?.Stop();
 
-        var voice = new Voice(source, clip, volume, World.Current.Clock.Real + delay, isOneShot);
+        var voice = m_Spare.TryPeek(out var spare) && spare.Frame < Clock.Frame ? m_Spare.Dequeue().Voice : new();
+        voice.Begin(source, clip, volume, World.Current.Clock.Real + delay, isOneShot);
         m_Voices.Add(voice);
         return voice;
     }
 
     private float Factor(Fader fader) => this[fader] <= Silence ? 0 : MathF.Pow(10, this[fader] / 20);
 
-    private void DropFinished() => m_Voices.RemoveAll(static voice => voice.IsFinished);
+    private void DropFinished()
+    {
+        var kept = 0;
+        for (var i = 0; i < m_Voices.Count; i++)
+        {
+            var voice = m_Voices[i];
+            if (voice.IsFinished)
+                m_Spare.Enqueue((voice, Clock.Frame));
+            else
+                m_Voices[kept++] = voice;
+        }
+        m_Voices.RemoveRange(kept, m_Voices.Count - kept);
+    }
 }

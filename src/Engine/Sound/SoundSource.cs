@@ -17,13 +17,20 @@ public sealed class SoundSource : Component
     public float spatialBlend;
 
     private Voice? m_Voice;
+    private int m_VoiceStamp;
+
+    // The last play, while the mixer still has it for this source.
+    private Voice? Playing => m_Voice?.PlayStamp == m_VoiceStamp ? m_Voice : null;
 
     /// <summary>Starts the clip from its beginning after a delay in real seconds.</summary>
     public void Play(float delay = 0)
     {
         Stop();
         if (clip is not null && IsRunning)
+        {
             m_Voice = Mixer.Current.Start(this, clip, 1, delay, isOneShot: false);
+            m_VoiceStamp = m_Voice.PlayStamp;
+        }
     }
 
     /// <summary>Plays a clip once over whatever else is playing.</summary>
@@ -35,7 +42,7 @@ public sealed class SoundSource : Component
 
     public void Stop()
     {
-        m_Voice?.Stop();
+        Playing?.Stop();
         m_Voice = null;
     }
 
@@ -49,7 +56,7 @@ public sealed class SoundSource : Component
     // One that still waits for its delay, or only began because a pool was being filled, must never be heard.
     protected override void OnDisable()
     {
-        if (loop || m_Voice is { Age: < 0 } || (playOnEnable && m_Voice is { Age: 0 }))
+        if (loop || Playing is { Age: < 0 } || (playOnEnable && Playing is { Age: 0 }))
             Stop();
     }
 }

@@ -1,17 +1,25 @@
 namespace Kestrova.Engine;
 
-/// <summary>One play of a clip. It runs on real time and follows its source's volume and pitch.</summary>
+/// <summary>
+/// One play of a clip. It runs on real time and follows its source's volume and pitch. Once it has finished, the mixer takes it
+/// for a later play, so whoever keeps one beyond a frame keeps its <see cref="PlayStamp"/> too.
+/// </summary>
 public sealed class Voice
 {
-    private readonly SoundSource m_Source;
-    private readonly float m_Volume;
-    private readonly double m_Start;
-    private readonly bool m_IsOneShot;
+    private SoundSource m_Source = null!;
+    private float m_Volume;
+    private double m_Start;
+    private bool m_IsOneShot;
 
-    internal Voice(SoundSource source, SoundClip clip, float volume, double start, bool isOneShot) =>
-        (m_Source, Clip, m_Volume, m_Start, m_IsOneShot) = (source, clip, volume, start, isOneShot);
+    internal Voice()
+    {
+    }
 
-    public SoundClip Clip { get; }
+    public SoundClip Clip { get; private set; } = null!;
+
+    /// <summary>Changes whenever the voice is taken for another play: two equal readings belong to one play.</summary>
+    public int PlayStamp { get; private set; }
+
     public bool Loops => !m_IsOneShot && m_Source.loop;
     public float Pitch => MathF.Max(m_Source.pitch, 0.01f);
 
@@ -25,6 +33,12 @@ public sealed class Voice
     public bool IsStopped { get; private set; }
 
     public bool IsFinished => IsStopped || !Loops && Age * Pitch >= Clip.Length;
+
+    internal void Begin(SoundSource source, SoundClip clip, float volume, double start, bool isOneShot)
+    {
+        (m_Source, Clip, m_Volume, m_Start, m_IsOneShot, IsStopped) = (source, clip, volume, start, isOneShot, false);
+        PlayStamp++;
+    }
 
     internal void Stop() => IsStopped = true;
 }

@@ -35,4 +35,30 @@ public class MixerTests
 
         Assert.Equal(voices, Mixer.Current.Voices.Count);
     }
+
+    [Fact]
+    public void A_finished_voice_is_taken_again_only_in_a_later_frame_and_its_last_source_lets_it_be()
+    {
+        using var host = new HeadlessHost();
+        var first = host.Spawn(new SoundSource { clip = new(0.1f, 1, () => []) });
+        var second = host.Spawn(new SoundSource { clip = new(1, 1, () => []) });
+        first.Play();
+        var voice = Assert.Single(Mixer.Current.Voices);
+        host.Run(0.2f);
+        Assert.Empty(Mixer.Current.Voices);
+
+        host.RunFrames();
+        second.Play();
+        Assert.Same(voice, Assert.Single(Mixer.Current.Voices));
+        first.Stop();
+        first.Owner.Active = false;
+        Assert.False(voice.IsStopped);
+
+        // Speakers that follow every frame must still find it stopped.
+        second.Stop();
+        first.Owner.Active = true;
+        first.Play();
+        Assert.NotSame(voice, Assert.Single(Mixer.Current.Voices));
+        Assert.True(voice.IsStopped);
+    }
 }

@@ -93,20 +93,24 @@ public sealed class InMatchTests : IDisposable
         var menu = Playing();
         m_Game.GoToLobby();
         m_Game.Load("Nowhere");
-        Assert.Same(menu, Playing());
+        Assert.Equal(menu, Playing());
 
         m_Game.GoToWorldMap();
-        Assert.Equal("music/map", Playing().Clip.Name);
+        Assert.Equal("music/map", Playing().Voice.Clip.Name);
         m_Game.LoadMission();
-        Assert.Same(GameSettings.instance.map.m_LevelMusic, Playing().Clip);
+        Assert.Same(GameSettings.instance.map.m_LevelMusic, Playing().Voice.Clip);
         Assert.Equal(2.5f, m_Game.RunUntil(() => source.volume == 1), 0.1f);
 
         var level = Playing();
         music.m_WorldMapMusic = [];
         m_Game.GoToWorldMap();
-        Assert.Same(level, Playing());
+        Assert.Equal(level, Playing());
 
-        static Voice Playing() => Assert.Single(Mixer.Current.Voices, voice => voice.Clip.Name.StartsWith("music/"));
+        static (Voice Voice, int Stamp) Playing()
+        {
+            var voice = Assert.Single(Mixer.Current.Voices, voice => voice.Clip.Name.StartsWith("music/"));
+            return (voice, voice.PlayStamp);
+        }
     }
 
     [Fact]

@@ -10,12 +10,12 @@ public sealed class FeedbackTests : HangarVisit
     public void Each_deal_and_refusal_is_heard_once(int coins, string clicks, string sounds)
     {
         Host.SetCoins(coins);
-        var heard = new HashSet<Voice>();
-        Host.AfterFrame = () => heard.UnionWith(Mixer.Current.Voices);
+        var heard = new HashSet<(Voice Voice, int Stamp)>();
+        Host.AfterFrame = () => heard.UnionWith(Mixer.Current.Voices.Select(voice => (voice, voice.PlayStamp)));
 
         Click(clicks.Split(' '));
 
-        var names = heard.Select(voice => voice.Clip.ShortName).Where(name => name is "buy" or "error" or "upgrade");
+        var names = heard.Select(play => play.Voice.Clip.ShortName).Where(name => name is "buy" or "error" or "upgrade");
         Assert.Equal(sounds, string.Join(' ', names));
     }
 
@@ -26,8 +26,10 @@ public sealed class FeedbackTests : HangarVisit
 
         Click("Mission1/Open", "Start");
         var start = Assert.Single(Mixer.Current.Voices, voice => voice.Clip.ShortName == "start");
+        var play = start.PlayStamp;
         Host.RunUntil(() => Scenes.CurrentName == "Mission01");
 
+        Assert.Equal(play, start.PlayStamp);
         Assert.False(start.IsStopped);
     }
 }
