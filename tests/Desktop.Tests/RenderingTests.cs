@@ -28,6 +28,29 @@ public class RenderingTests
         stage.Expect(Color.Blue, 5, -10);
     }
 
+    [SkippableFact]
+    public void A_mesh_with_more_corners_than_can_be_shared_is_drawn_whole()
+    {
+        using var stage = new Stage();
+
+        // Tiny squares in rows across the view, each of its own shade, and a red square last of all.
+        var vertices = new List<Vertex>();
+        var square = Stage.Square(Color.Red).Vertices.ToArray();
+        for (var i = 0; i < 17_000; i++)
+        {
+            var (place, shade) = (new Vector3(i % 160 * 0.1f - 8, 0, i / 160 * 0.1f - 6), new Color(0, 0.4f + i % 7 * 0.01f, 0));
+            vertices.AddRange(square.Select(vertex => new Vertex(place + vertex.Position * 0.05f, Vector3.Up, shade)));
+        }
+        vertices.AddRange(square.Select(vertex => vertex with { Position = vertex.Position + new Vector3(0, 0.1f, 10) }));
+        stage.Put(new MeshRenderer { mesh = new([.. vertices]), material = Stage.Unlit }, 0, 0);
+        stage.Draw();
+
+        stage.Expect(Color.Red, 0, 10);
+        stage.Expect(Color.Blue, 0, -10);
+        Assert.Equal(0.42f, stage.At(-7.5f, -5.5f).G, 0.05f);
+        Assert.Equal(0.42f, stage.At(7.5f, 4.4f).G, 0.05f);
+    }
+
     [SkippableTheory]
     [InlineData(true)]
     [InlineData(false)]

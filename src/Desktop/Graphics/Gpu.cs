@@ -26,11 +26,15 @@ internal static class Gpu
     }
 
     /// <summary>As <see cref="DrawTriangles"/>, through the layout's indices.</summary>
-    public static unsafe void DrawIndexed(int indices)
+    public static unsafe void DrawIndexed(int indices, int instances = 1)
     {
-        Count(indices / 3);
-        if (!IsRehearsing)
+        Count(indices / 3 * instances);
+        if (IsRehearsing)
+            return;
+        if (instances == 1)
             Rlgl.DrawVertexArrayElements(0, indices, null);
+        else
+            Rlgl.DrawVertexArrayElementsInstanced(0, indices, null, instances);
     }
 
     /// <summary>Blending is always premultiplied, so one batch can hold both covering and additive things: the latter have no alpha.</summary>

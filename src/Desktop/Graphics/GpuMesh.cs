@@ -16,15 +16,27 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private readonly uint m_Layout = Rlgl.LoadVertexArray();
     private readonly uint m_Buffer;
+    private readonly uint m_Indices;
+    private readonly int m_HeldBytes;
+
+    // Of indices, or of corners if there are none.
     private readonly int m_Count;
 
-    public GpuMesh(ReadOnlySpan<Packed> vertices)
+    public GpuMesh(PackedMesh packed)
     {
-        m_Count = vertices.Length;
-        Gpu.HeldBytes += m_Count * sizeof(Packed);
+        ReadOnlySpan<Packed> corners = packed.Corners;
+        ReadOnlySpan<ushort> indices = packed.Indices;
+        m_Count = indices.IsEmpty ? corners.Length : indices.Length;
+        m_HeldBytes = corners.Length * sizeof(Packed) + indices.Length * sizeof(ushort);
+        Gpu.HeldBytes += m_HeldBytes;
         Rlgl.EnableVertexArray(m_Layout);
-        fixed (Packed* data = vertices)
-            m_Buffer = Rlgl.LoadVertexBuffer(data, m_Count * sizeof(Packed), false);
+        fixed (Packed* data = corners)
+            m_Buffer = Rlgl.LoadVertexBuffer(data, corners.Length * sizeof(Packed), false);
+        if (!indices.IsEmpty)
+        {
+            fixed (ushort* data = indices)
+                m_Indices = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+        }
         Gpu.FloatAttribute(0, 4, sizeof(Packed), 0);
         Gpu.ByteAttribute(1, sizeof(Packed), 16);
         Gpu.ByteAttribute(2, sizeof(Packed), 20);
@@ -37,19 +49,6 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int LastUsedFrame { get; set; }
 
-    /// <summary>Needs no graphics card, so it may run on any thread.</summary>
-    /// <param name="room">Is written to if it is large enough.</param>
-    public static ArraySegment<Packed> Pack(ReadOnlySpan<Vertex> vertices, Packed[] room)
-    {
-        var packed = room.Length >= vertices.Length ? room : new Packed[vertices.Length];
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            var (position, normal, color, glow, accent) = vertices[i];
-            packed[i] = new(new(position, accent), Gpu.Pack(new(normal / 2 + new Vector3(0.5f), glow)), Gpu.Pack(color.ToVector()));
-        }
-        return new(packed, 0, vertices.Length);
-    }
-
     /// <summary>Draws instances out of the vertex buffer that is bound.</summary>
     public void Draw(int firstByte, int instances)
     {
@@ -58,16 +57,28 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexArray(m_Layout);
         for (var i = 0u; i < InstanceAttributes; i++)
             Gpu.FloatAttribute(FirstInstanceAttribute + i, 4, sizeof(MeshInstance), firstByte + (int)i * sizeof(Vector4));
-        Gpu.DrawTriangles(m_Count, instances);
+        if (m_Indices == 0)
+            Gpu.DrawTriangles(m_Count, instances);
+        else
+            Gpu.DrawIndexed(m_Count, instances);
     }
 
     public void Dispose()
     {
-        Gpu.HeldBytes -= m_Count * sizeof(Packed);
+        Gpu.HeldBytes -= m_HeldBytes;
         Rlgl.UnloadVertexArray(m_Layout);
         Rlgl.UnloadVertexBuffer(m_Buffer);
+        if (m_Indices != 0)
+            Rlgl.UnloadVertexBuffer(m_Indices);
     }
 
     /// <summary>A vertex as the shaders read it.</summary>
-    public readonly record struct Packed(Vector4 PositionAndAccent, uint NormalAndGlow, uint Color);
+    public readonly record struct Packed(Vector4 PositionAndAccent, uint NormalAndGlow, uint Color)
+    {
+        public static Packed Of(in Vertex vertex)
+        {
+            var (position, normal, color, glow, accent) = vertex;
+            return new(new(position, accent), Gpu.Pack(new(normal / 2 + new Vector3(0.5f), glow)), Gpu.Pack(color.ToVector()));
+        }
+    }
 }

@@ -10,7 +10,7 @@ internal sealed class MeshCache : IDisposable
 
     private readonly Dictionary<Mesh, GpuMesh> m_Meshes = [];
     private readonly HashSet<Mesh> m_Missing = [];
-    private GpuMesh.Packed[] m_Room = [];
+    private readonly MeshPacker m_Packer = new();
     private int m_Frame;
 
     public int Count => m_Meshes.Count;
@@ -114,12 +114,7 @@ internal sealed class MeshCache : IDisposable
         making.Wait();
     }
 
-    private GpuMesh Upload(ReadOnlySpan<Vertex> vertices)
-    {
-        var packed = GpuMesh.Pack(vertices, m_Room);
-        m_Room = packed.Array!;
-        return new(packed);
-    }
+    private GpuMesh Upload(ReadOnlySpan<Vertex> vertices) => new(m_Packer.Pack(vertices));
 
     private void Unload(Func<Mesh, int, bool> isUnwanted)
     {
