@@ -4,7 +4,7 @@ using Kestrova.Harness;
 
 namespace Kestrova.Playtest;
 
-/// <summary>How long the player waits: for the title of the real program, and for the first frame of each mission.</summary>
+/// <summary>How long the player waits: for the title of the game as it is published, and for the first frame of each mission.</summary>
 internal sealed class LoadingBenchmark : IBenchmark
 {
     public IEnumerable<Figure> Measure()
@@ -14,16 +14,17 @@ internal sealed class LoadingBenchmark : IBenchmark
             Log.Alert("The window's figures need a display: run the bench under xvfb-run.");
             return [];
         }
-        var launches = new Timing(Enumerable.Range(0, 3).Select(_ => Launch()));
+        using var game = PublishedGame.Make();
+        var launches = new Timing(Enumerable.Range(0, 3).Select(_ => Launch(game.Program)));
         using var window = new GameWindow(960);
         return [new("launch_ms", launches.Median, "ms"), new("mission_load_ms", SlowestLoad(window), "ms")];
     }
 
-    private static double Launch()
+    private static double Launch(string program)
     {
         var folder = Directory.CreateTempSubdirectory("kestrova-");
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location])
+        using var game = Process.Start(new ProcessStartInfo(program)
         {
             RedirectStandardError = true,
             Environment = { ["KESTROVA_DATA_DIR"] = folder.FullName, ["KESTROVA_LOG"] = "on" },

@@ -1,0 +1,43 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Kestrova.Playtest;
+
+/// <summary>The game published for this computer, as the README publishes it, in a folder that goes when this is disposed.</summary>
+internal sealed class PublishedGame : IDisposable
+{
+    private readonly DirectoryInfo m_Folder;
+
+    private PublishedGame(DirectoryInfo folder, string program) => (m_Folder, Program) = (folder, program);
+
+    public string Program { get; }
+
+    public static PublishedGame Make()
+    {
+        var project = Path.Combine(SourceRoot(), "src", "Desktop");
+        var folder = Directory.CreateTempSubdirectory("kestrova-published-");
+        using var publish = Process.Start(new ProcessStartInfo(
+            "dotnet", ["publish", project, "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained", "-o", folder.FullName, "--verbosity", "quiet"])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        var output = publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        if (publish.ExitCode != 0)
+            throw new InvalidOperationException($"The game could not be published: {output}");
+        return new(folder, Path.Combine(folder.FullName, OperatingSystem.IsWindows() ? "Kestrova.Desktop.exe" : "Kestrova.Desktop"));
+    }
+
+    public void Dispose() => m_Folder.Delete(recursive: true);
+
+    // The benchmarks run from the build's output, somewhere under the checkout.
+    private static string SourceRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "Kestrova.slnx")))
+                return folder.FullName;
+        }
+        throw new InvalidOperationException("The benchmarks must run from a build inside the checkout.");
+    }
+}
