@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 
 namespace Kestrova.Server;
@@ -26,7 +27,7 @@ internal sealed class Router
         {
             reply = Reply.Text(refusal.Message, refusal.StatusCode);
         }
-        catch (Exception exception) when (!context.RequestAborted.IsCancellationRequested)
+        catch (Exception exception) when (!IsCutOff(context, exception))
         {
             // The path alone: a query holds ids and signatures.
             await Console.Error.WriteLineAsync($"{context.Request.Path} failed: {exception}");
@@ -40,6 +41,11 @@ internal sealed class Router
         response.Headers.CacheControl = "no-store";
         await response.Body.WriteAsync(reply.Body);
     }
+
+    // A request whose connection went, with its client or with the server's closing, has failed nobody. Reading its body may
+    // learn of that before the request's own token does.
+    private static bool IsCutOff(HttpContext context, Exception exception) =>
+        context.RequestAborted.IsCancellationRequested || exception is OperationCanceledException { InnerException: ConnectionAbortedException };
 
     private async Task<Reply> Run(HttpContext context)
     {
