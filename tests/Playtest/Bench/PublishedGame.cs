@@ -17,7 +17,7 @@ internal sealed class PublishedGame : IDisposable
         var project = Path.Combine(SourceRoot(), "src", "Desktop");
         var folder = Directory.CreateTempSubdirectory("kestrova-published-");
         using var publish = Process.Start(new ProcessStartInfo(
-            "dotnet", ["publish", project, "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained", "-o", folder.FullName, "--verbosity", "quiet"])
+            "dotnet", ["publish", project, "-r", ThisComputer, "--self-contained", "-o", folder.FullName, "--verbosity", "quiet"])
         {
             RedirectStandardOutput = true,
         })!;
@@ -29,6 +29,10 @@ internal sealed class PublishedGame : IDisposable
     }
 
     public void Dispose() => m_Folder.Delete(recursive: true);
+
+    // As the README names it: a distribution's own name for this computer has no runtime to publish with.
+    private static string ThisComputer =>
+        $"{(OperatingSystem.IsWindows() ? "win" : OperatingSystem.IsMacOS() ? "osx" : "linux")}-{RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()}";
 
     // The benchmarks run from the build's output, somewhere under the checkout.
     private static string SourceRoot()
