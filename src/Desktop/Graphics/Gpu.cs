@@ -29,11 +29,7 @@ internal static class Gpu
     public static unsafe void DrawIndexed(int indices, int instances = 1)
     {
         Count(indices / 3 * instances);
-        if (IsRehearsing)
-            return;
-        if (instances == 1)
-            Rlgl.DrawVertexArrayElements(0, indices, null);
-        else
+        if (!IsRehearsing)
             Rlgl.DrawVertexArrayElementsInstanced(0, indices, null, instances);
     }
 
