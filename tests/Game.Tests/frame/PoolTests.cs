@@ -52,6 +52,26 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void Returns_due_together_are_made_in_the_order_asked_though_thousands_went_stale_around_them()
+    {
+        m_Host.Spawn(new PoolManager());
+        SceneObject a = Take(), b = Take(), c = Take();
+        foreach (var shot in new[] { b, c, a })
+            Poolable.TryPool(shot, 1);
+
+        // Shots that are hit before their time, as most are: each leaves an entry that no longer counts.
+        for (var i = 0; i < 3000; i++)
+        {
+            var early = Take();
+            Poolable.TryPool(early, 0.5f + i % 7 * 0.1f);
+            Poolable.TryPool(early);
+        }
+        m_Host.Run(1.1f);
+
+        Assert.Equal([a, c, b], new[] { Take(), Take(), Take() });
+    }
+
+    [Fact]
     public void A_copy_made_without_a_manager_is_destroyed_on_its_return()
     {
         SceneObject early = Take(), delayed = Take();
