@@ -52,23 +52,26 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void Returns_due_together_are_made_in_the_order_asked_though_thousands_went_stale_around_them()
+    public void Delayed_returns_come_in_the_order_they_fall_due_and_in_the_order_asked_when_due_together()
     {
         m_Host.Spawn(new PoolManager());
-        SceneObject a = Take(), b = Take(), c = Take();
+        SceneObject a = Take(), b = Take(), c = Take(), later = Take(), sooner = Take();
+        Poolable.TryPool(later, 1.05f);
         foreach (var shot in new[] { b, c, a })
             Poolable.TryPool(shot, 1);
+        Poolable.TryPool(sooner, 0.3f);
 
-        // Shots that are hit before their time, as most are: each leaves an entry that no longer counts.
+        // Shots that are hit before their time, as most are: each leaves a return that no longer counts.
         for (var i = 0; i < 3000; i++)
         {
             var early = Take();
             Poolable.TryPool(early, 0.5f + i % 7 * 0.1f);
             Poolable.TryPool(early);
         }
-        m_Host.Run(1.1f);
+        m_Host.Run(1.2f);
 
-        Assert.Equal([a, c, b], new[] { Take(), Take(), Take() });
+        // The last one returned is the first one handed out.
+        Assert.Equal([later, a, c, b, sooner], new[] { Take(), Take(), Take(), Take(), Take() });
     }
 
     [Fact]

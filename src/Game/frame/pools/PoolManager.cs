@@ -11,15 +11,8 @@ public class PoolManager : Singleton<PoolManager>
 
     private readonly Dictionary<Poolable, AutoComponentTemplatePool<Poolable>> m_Pools = [];
 
-    // Nearly every shot and effect asks for a delayed return, so these wait in one queue instead of a routine each.
-    private readonly PriorityQueue<DelayedReturn, DueTime> m_Returns = new();
-
-    // Most shots leave play early, by a hit, and their returns go stale. Once the queue has doubled since it was last swept,
-    // it is swept of them, so that it holds about as many as still wait and not seconds' worth of the dead.
-    private const int FirstSweep = 256;
-    private readonly List<(DelayedReturn, DueTime)> m_Kept = [];
-    private int m_SweepAt = FirstSweep;
-    private long m_Asked;
+    // Nearly every shot and effect asks for a delayed return, so these wait in one timetable instead of a routine each.
+    private readonly ReturnTimetable m_Returns = new();
 
     public Poolable GetPoolable(Poolable poolablePrefab)
     {
@@ -55,12 +48,7 @@ public class PoolManager : Singleton<PoolManager>
 
     public void Initialize(Component poolable) => poolable.Owner.SetParent(Owner, keepWorldPose: false);
 
-    internal void ReturnLater(Poolable element, float delay, Vector3? scale)
-    {
-        if (m_Returns.Count >= m_SweepAt)
-            Sweep();
-        m_Returns.Enqueue(new(element, element.RunStamp, scale), new(Clock.Time + delay, m_Asked++));
-    }
+    internal void ReturnLater(Poolable element, float delay, Vector3? scale) => m_Returns.Add(element, delay, scale, Clock.Time);
 
     protected override void OnFirstFrame()
     {
@@ -73,37 +61,11 @@ public class PoolManager : Singleton<PoolManager>
 
     protected override void OnLateFrame()
     {
-        while (m_Returns.TryPeek(out var due, out var when) && when.Time <= Clock.Time)
+        while (m_Returns.TryTakeDue(Clock.Time, out var due))
         {
-            m_Returns.Dequeue();
             if (due.IsAwaited)
                 due.Element.FinishDelayedReturn(due.Scale);
         }
-    }
-
-    private void Sweep()
-    {
-        foreach (var entry in m_Returns.UnorderedItems)
-        {
-            if (entry.Element.IsAwaited)
-                m_Kept.Add(entry);
-        }
-        m_Returns.Clear();
-        m_Returns.EnqueueRange(m_Kept);
-        m_Kept.Clear();
-        m_SweepAt = Math.Max(FirstSweep, 2 * m_Returns.Count);
-    }
-
-    private readonly record struct DelayedReturn(Poolable Element, int RunStamp, Vector3? Scale)
-    {
-        // A changed stamp means that the object was switched off since, and may be living another life by now.
-        public bool IsAwaited => Element.RunStamp == RunStamp;
-    }
-
-    /// <summary>Returns that fall due together are made in the order they were asked for, however often the queue is swept.</summary>
-    private readonly record struct DueTime(float Time, long Asked) : IComparable<DueTime>
-    {
-        public int CompareTo(DueTime other) => Time != other.Time ? Time.CompareTo(other.Time) : Asked.CompareTo(other.Asked);
     }
 
     private AutoComponentTemplatePool<Poolable> Reserve(Poolable template, int count)
