@@ -11,6 +11,9 @@ internal sealed class GlyphCache
     private readonly Dictionary<(Font Font, int CodePoint, int Size), Glyph> m_Glyphs = [];
     private readonly Atlas m_Atlas;
 
+    // The atlas copies a glyph's pixels at once, so one buffer serves every glyph: a score that swells paints many sizes in play.
+    private uint[] m_Pixels = [];
+
     public GlyphCache(Atlas atlas)
     {
         m_Atlas = atlas;
@@ -31,7 +34,10 @@ internal sealed class GlyphCache
     {
         const int Margin = 2;
         var (width, height) = (source.Width + Margin * 2, source.Height + Margin * 2);
-        var pixels = new uint[width * height];
+        if (m_Pixels.Length < width * height)
+            m_Pixels = new uint[width * height];
+        var pixels = m_Pixels;
+        Array.Clear(pixels, 0, width * height);
         for (var i = 0; i < source.Width * source.Height; i++)
             pixels[(i / source.Width + Margin) * width + i % source.Width + Margin] = source.Coverage[i] * 0x01010101u;
         var box = new Rect((source.Left - Margin) / size, (source.Top + Margin - height) / size, width / size, height / size);
