@@ -6,7 +6,7 @@ namespace Planes.Utilities;
 /// <remarks>
 /// The delays come from a handful of settings, such as a shot's lifetime, and game time never runs back, so the returns of one
 /// delay fall due in the order they are asked for. Each delay therefore keeps a plain queue, and only the queues' heads are
-/// compared. A screen full of shots asks for thousands; a heap of them was searched out of the cache at every return.
+/// compared. A screen full of shots asks for thousands, and a heap of them would be searched out of the cache at every return.
 /// </remarks>
 internal sealed class ReturnTimetable
 {
