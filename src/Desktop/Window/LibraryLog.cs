@@ -7,7 +7,7 @@ namespace Kestrova.Desktop;
 /// <summary>
 /// Listens to the window library's log, which is its only way of naming the driver, or of saying that no window could be opened.
 /// </summary>
-internal static unsafe class LibraryLog
+internal static unsafe partial class LibraryLog
 {
     // The codes for no OpenGL at all, for too old a version, and for no fitting pixel format.
     private static readonly string[] s_NoContext = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
@@ -43,6 +43,15 @@ internal static unsafe class LibraryLog
     private static void Abandon(string reason)
     {
         Launcher.Complain(reason);
-        Environment.Exit(1);
+
+        // The workers that open the fonts and the content may be inside native libraries at this moment. A full exit would
+        // run those libraries' own teardown under them, and now and then one crashed there, so the process ends at once.
+        // Windows stops the other threads before any library tears down.
+        if (OperatingSystem.IsWindows())
+            Environment.Exit(1);
+        EndAtOnce(1);
     }
+
+    [LibraryImport("libc", EntryPoint = "_exit")]
+    private static partial void EndAtOnce(int code);
 }
