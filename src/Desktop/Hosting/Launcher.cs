@@ -8,12 +8,17 @@ internal static class Launcher
 {
     private const string Icon = "sprites/ui/emblem";
 
+    // Listening from the start until the process is gone, so that a request to end while the game opens or closes loses nothing,
+    // and one that comes after the last save, while the process itself ends, does not turn a clean exit into a kill.
+    private static EndRequests? s_Ends;
+
     /// <summary>Plays until the window closes, and returns the exit code.</summary>
     public static int Run()
     {
+        s_Ends = new();
         try
         {
-            Play();
+            Play(s_Ends);
             return 0;
         }
         catch (Exception exception) when (exception is DisplayException or SettingsException or ContentException)
@@ -25,10 +30,8 @@ internal static class Launcher
 
     public static void Complain(string reason) => Log.Alert($"Kestrova cannot run: {reason}");
 
-    private static void Play()
+    private static void Play(EndRequests ends)
     {
-        // Listening from the start to the last save, so that a request to end while the game opens or closes loses nothing.
-        using var ends = new EndRequests();
         var settings = new DesktopSettings(SettingsFile.DataFolder);
         var folders = new Folders(SettingsFile.DataFolder, settings["CONTENT_DIR"] ?? GameContent.ShippedFolder);
         if (settings["LOG"] is not null)
