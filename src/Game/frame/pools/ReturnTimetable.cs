@@ -11,16 +11,12 @@ namespace Planes.Utilities;
 internal sealed class ReturnTimetable
 {
     private readonly Dictionary<float, Queue<DelayedReturn>> m_ByDelay = [];
-    private readonly List<Queue<DelayedReturn>> m_Lanes = [];
     private long m_Asked;
 
     public void Add(Poolable element, float delay, Vector3? scale, float now)
     {
         if (!m_ByDelay.TryGetValue(delay, out var lane))
-        {
             m_ByDelay[delay] = lane = new();
-            m_Lanes.Add(lane);
-        }
         lane.Enqueue(new(element, element.RunStamp, scale, now + delay, m_Asked++));
     }
 
@@ -29,7 +25,7 @@ internal sealed class ReturnTimetable
     {
         Queue<DelayedReturn>? first = null;
         due = default;
-        foreach (var lane in m_Lanes)
+        foreach (var lane in m_ByDelay.Values)
         {
             if (lane.TryPeek(out var head) && (first is null || head.ComesBefore(due)))
                 (first, due) = (lane, head);
