@@ -13,6 +13,9 @@ internal sealed class CellGrid
     private int[] m_Ends = [];
     private Collider[] m_Entries = [];
     private Bounds[] m_Reaches = [];
+
+    // Beside each entry, the row and column of the first cell that its member is filed under, found once at filing rather than at every visit.
+    private int[] m_FirstCells = [];
     private Vector2 m_Origin;
     private Vector2 m_CellsPerUnit;
     private int m_Columns = 1;
@@ -41,7 +44,7 @@ internal sealed class CellGrid
         for (var i = 0; i < cells; i++)
             m_Starts[i + 1] += m_Starts[i];
         if (m_Entries.Length < m_Starts[cells])
-            (m_Entries, m_Reaches) = (new Collider[m_Starts[cells] * 2], new Bounds[m_Starts[cells] * 2]);
+            (m_Entries, m_Reaches, m_FirstCells) = (new Collider[m_Starts[cells] * 2], new Bounds[m_Starts[cells] * 2], new int[m_Starts[cells] * 2]);
         Array.Copy(m_Starts, m_Ends, cells);
         foreach (var member in members)
             Spread(member, isCounting: false);
@@ -51,22 +54,22 @@ internal sealed class CellGrid
     /// <summary>Visits once each member whose reach meets the box.</summary>
     public void Search<T>(in Bounds box, T visitor) where T : struct, IColliderVisitor
     {
+        // In locals, since the visitor writes memory and would otherwise have every field read again at each entry.
+        var (starts, reaches, firsts, entries, columns) = (m_Starts, m_Reaches, m_FirstCells, m_Entries, m_Columns);
         var (first, last) = (Cell(box.Min), Cell(box.Max));
         for (var row = first.Row; row <= last.Row; row++)
         {
             for (var column = first.Column; column <= last.Column; column++)
             {
-                var cell = row * m_Columns + column;
-                for (var i = m_Starts[cell]; i < m_Starts[cell + 1]; i++)
+                var cell = row * columns + column;
+                for (int i = starts[cell], end = starts[cell + 1]; i < end; i++)
                 {
-                    ref readonly var reach = ref m_Reaches[i];
-                    if (!ColliderGroup.Meet(box, reach))
+                    if (!ColliderGroup.Meet(box, reaches[i]))
                         continue;
 
                     // A member filed under several cells is told only in the first cell that it shares with the box.
-                    var start = Cell(reach.Min);
-                    if (column == Math.Max(first.Column, start.Column) && row == Math.Max(first.Row, start.Row))
-                        visitor.Visit(m_Entries[i]);
+                    if (column == Math.Max(first.Column, firsts[i] & 0xFFFF) && row == Math.Max(first.Row, firsts[i] >> 16))
+                        visitor.Visit(entries[i]);
                 }
             }
         }
@@ -75,6 +78,7 @@ internal sealed class CellGrid
     private void Spread(Collider member, bool isCounting)
     {
         var (first, last) = (Cell(member.Reach.Min), Cell(member.Reach.Max));
+        var firstCell = first.Row << 16 | first.Column;
         for (var row = first.Row; row <= last.Row; row++)
         {
             for (var column = first.Column; column <= last.Column; column++)
@@ -86,7 +90,7 @@ internal sealed class CellGrid
                     continue;
                 }
                 var slot = m_Ends[cell]++;
-                (m_Entries[slot], m_Reaches[slot]) = (member, member.Reach);
+                (m_Entries[slot], m_Reaches[slot], m_FirstCells[slot]) = (member, member.Reach, firstCell);
             }
         }
     }
