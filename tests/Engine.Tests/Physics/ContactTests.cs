@@ -3,7 +3,7 @@ namespace Kestrova.Engine.Tests;
 public sealed class ContactTests : PhysicsFixture
 {
     [Fact]
-    public void A_pair_enters_once_on_both_sides_naming_the_child_struck_and_leaves_once()
+    public void A_pair_enters_once_on_both_sides_naming_the_child_struck_leaves_once_and_meets_again_on_the_way_back()
     {
         var ship = SceneObject.Spawn("ship");
         ship.Add<Body>();
@@ -13,13 +13,13 @@ public sealed class ContactTests : PhysicsFixture
         Listen(wing);
         Listen(coin);
 
-        foreach (var z in new[] { 5, 0.9f, 0, -0.9f, -5 })
+        foreach (var z in new[] { 5, 0.9f, 0, -0.9f, -5, 0 })
         {
             coin.Owner.Position = new(3, -0.5f, z);
             Host.RunFrames(2);
         }
 
-        Assert.Equal(["coin enters wing", "wing enters coin", "coin leaves wing", "wing leaves coin"], Diary);
+        Assert.Equal(["coin enters wing", "wing enters coin", "coin leaves wing", "wing leaves coin", "coin enters wing", "wing enters coin"], Diary);
     }
 
     [Fact]
@@ -109,7 +109,7 @@ public sealed class ContactTests : PhysicsFixture
     }
 
     [Fact]
-    public void A_crowd_finds_exactly_the_pairs_that_touch_and_allocates_nothing()
+    public void A_crowd_finds_exactly_the_pairs_that_touch_and_allocates_nothing_while_shots_start_new_lives()
     {
         Physics.SetContactLayers(Shots, Targets | Layer.Default);
         Physics.SetContactLayers(Targets, Shots);
@@ -118,11 +118,31 @@ public sealed class ContactTests : PhysicsFixture
         var shots = Enumerable.Range(0, 200).Select(i => Put($"s{i}", dice.InsideSphere * 12, Ball(), Shots, Drifting())).ToArray();
         var counters = shots.Select(shot => shot.Owner.Add(new Counter())).ToArray();
         Put("boundary", Vector3.Zero, new BoxCollider { isTrigger = true, size = new(500) });
+
+        // As a pool does: some shots go off and on again between two steps, others stay off for a step.
+        var resting = new List<SphereCollider>();
+        Host.BeforeFrame = () =>
+        {
+            resting.ForEach(shot => shot.Owner.Active = true);
+            resting.Clear();
+            for (var i = 0; i < 6; i++)
+            {
+                var shot = shots[dice.Range(0, shots.Length)];
+                shot.Owner.Active = false;
+                if (i % 2 == 0)
+                    shot.Owner.Active = true;
+                else
+                    resting.Add(shot);
+            }
+        };
         Host.RunFrames(100);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Host.RunFrames(100);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Host.BeforeFrame = null;
+        resting.ForEach(shot => shot.Owner.Active = true);
+        Host.RunFrames(1);
 
         var expected = shots.Select(shot => 1 + targets.Count(target => Vector3.Distance(shot.Owner.Position, target.Owner.Position) <= 2.5f));
         Assert.Equal(expected, counters.Select(counter => counter.Touching));
@@ -138,5 +158,8 @@ public sealed class ContactTests : PhysicsFixture
         public void OnTriggerEnter(Collider other) => Touching++;
 
         public void OnTriggerExit(Collider other) => Touching--;
+
+        // What is switched off hears nothing more, and meets all afresh in its next life.
+        protected override void OnDisable() => Touching = 0;
     }
 }

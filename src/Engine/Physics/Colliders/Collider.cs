@@ -25,7 +25,18 @@ public abstract class Collider : Component
     public Bounds WorldBounds => Measure().Bounds;
 
     /// <summary>New at every switch-on, so a pooled object never inherits the contacts of its last life; 0 while off.</summary>
-    internal long Life { get; set; }
+    internal long Life
+    {
+        get;
+        set
+        {
+            field = value;
+            Hints = default;
+        }
+    }
+
+    /// <summary>Where this life's newest contacts lie, with colliders switched on before it.</summary>
+    internal ContactHints Hints;
 
     internal ColliderProxy Proxy { get; }
 

@@ -24,6 +24,19 @@ internal struct Contact(Collider first, Collider second)
         Tell(second, Key.Second, isEnter, isEnter ? new(first, Impact.Point, -Impact.Normal, -Impact.RelativeVelocity) : new(first));
     }
 
+    // The later collider's hints name this contact only while that collider lives the life it met in; a new life starts with none.
+    public readonly void DropHint()
+    {
+        if (first.Life == Key.First)
+            first.Hints.Forget(Key.Second);
+    }
+
+    public readonly void MoveHint(int slot)
+    {
+        if (first.Life == Key.First)
+            first.Hints.Move(Key.Second, slot);
+    }
+
     private static bool IsAlive(Collider collider, long life) => collider.Life == life && !collider.Owner.IsDoomed;
 
     private readonly void Tell(Collider own, long life, bool isEnter, Collision collision)

@@ -31,7 +31,7 @@ internal sealed class ContactBook
             (a, b) = (b, a);
         if (!CanMeet(a, b))
             return;
-        if (!m_Slots.TryGetValue(new(a.Life, b.Life), out var slot))
+        if (!a.Hints.TryFind(b.Life, out var slot) && !TryLookUp(a, b, out slot))
         {
             Begin(a, b);
             return;
@@ -57,6 +57,16 @@ internal sealed class ContactBook
         Deliver(m_Left, isEnter: false);
     }
 
+    // For new pairs and for colliders touching more than their hints hold. Kept out of Examine, whose commonest call the hints settle.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private bool TryLookUp(Collider later, Collider earlier, out int slot)
+    {
+        if (!m_Slots.TryGetValue(new(later.Life, earlier.Life), out slot))
+            return false;
+        later.Hints.Remember(earlier.Life, slot);
+        return true;
+    }
+
     // Kept out of Examine, whose commonest call by far is a pair that went on touching: inlined there, this
     // and its narrow phase would have every such call clear a large frame of locals first.
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -66,6 +76,7 @@ internal sealed class ContactBook
             return;
         var isSolid = !a.isTrigger && !b.isTrigger;
         var contact = new Contact(a, b) { When = when, Impact = isSolid ? SolidResponse.Separate(a, b, when) : default };
+        a.Hints.Remember(b.Life, m_Touching.Count);
         m_Slots.Add(contact.Key, m_Touching.Count);
         m_Touching.Add(contact);
         m_Found.Add(true);
@@ -108,10 +119,13 @@ internal sealed class ContactBook
     private void End(int slot)
     {
         var ended = m_Touching[slot];
+        ended.DropHint();
         m_Touching[slot] = m_Touching[^1];
         m_Slots[m_Touching[slot].Key] = slot;
         m_Touching.RemoveAt(m_Touching.Count - 1);
         m_Slots.Remove(ended.Key);
         m_Left.Add(ended);
+        if (slot < m_Touching.Count)
+            m_Touching[slot].MoveHint(slot);
     }
 }
