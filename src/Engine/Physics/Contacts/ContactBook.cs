@@ -31,7 +31,7 @@ internal sealed class ContactBook
             (a, b) = (b, a);
         if (!CanMeet(a, b))
             return;
-        if (!a.Hints.TryFind(b.Life, out var slot) && !TryLookUp(a, b, out slot))
+        if (!a.Hints.TryFind(b.Life, out var slot) && !(a.Hints.MayMissSome && TryLookUp(a, b, out slot)))
         {
             Begin(a, b);
             return;
@@ -57,7 +57,7 @@ internal sealed class ContactBook
         Deliver(m_Left, isEnter: false);
     }
 
-    // For new pairs and for colliders touching more than their hints hold. Kept out of Examine, whose commonest call the hints settle.
+    // Only for colliders that have touched more than their hints hold. Kept out of Examine, whose commonest call the hints settle.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private bool TryLookUp(Collider later, Collider earlier, out int slot)
     {

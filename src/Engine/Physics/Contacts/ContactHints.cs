@@ -3,7 +3,8 @@ namespace Kestrova.Engine;
 /// <summary>
 /// Where a collider's two newest contacts lie in the book, by the life of the older partner in each. The book keeps them
 /// exact, so a pair that goes on touching is found on the collider itself, which the step has just read, and not in a table
-/// of thousands of pairs scattered over more memory than the cache holds. Most colliders touch two things at the most.
+/// of thousands of pairs scattered over more memory than the cache holds. Most colliders touch two things at the most, and
+/// until one touches a third, a pair that its hints do not name is not touching.
 /// </summary>
 internal struct ContactHints
 {
@@ -11,6 +12,9 @@ internal struct ContactHints
     private long m_OlderPartner;
     private int m_NewerSlot;
     private int m_OlderSlot;
+
+    /// <summary>Whether a contact of this life may be missing from the hints, pushed out by newer ones; only the book then knows.</summary>
+    public bool MayMissSome { readonly get; private set; }
 
     public readonly bool TryFind(long partner, out int slot)
     {
@@ -20,6 +24,7 @@ internal struct ContactHints
 
     public void Remember(long partner, int slot)
     {
+        MayMissSome |= m_OlderPartner != 0;
         (m_OlderPartner, m_OlderSlot) = (m_NewerPartner, m_NewerSlot);
         (m_NewerPartner, m_NewerSlot) = (partner, slot);
     }
