@@ -31,7 +31,7 @@ internal sealed class ContactBook
             (a, b) = (b, a);
         if (!CanMeet(a, b))
             return;
-        if (!a.Hints.TryFind(b.Life, out var slot) && !(a.Hints.MayMissSome && TryLookUp(a, b, out slot)))
+        if (!TryFind(a, b, out var slot))
         {
             Begin(a, b);
             return;
@@ -56,6 +56,11 @@ internal sealed class ContactBook
         Deliver(m_Entered, isEnter: true);
         Deliver(m_Left, isEnter: false);
     }
+
+    /// <summary>Where the contact of a pair that touched at the last step lies.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool TryFind(Collider later, Collider earlier, out int slot) =>
+        later.Hints.TryFind(earlier.Life, out slot) || (later.Hints.MayMissSome && TryLookUp(later, earlier, out slot));
 
     // Only for colliders that have touched more than their hints hold. Kept out of Examine, whose commonest call the hints settle.
     [MethodImpl(MethodImplOptions.NoInlining)]
