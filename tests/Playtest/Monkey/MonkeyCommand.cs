@@ -35,7 +35,7 @@ internal static class MonkeyCommand
             {
                 try
                 {
-                    Launch(server, seed * 100_000 + launch);
+                    Launch(server, seed * 100_000 + launch, hasWon: seed % 2 == 0 || launch > 0);
                 }
                 catch (Exception exception)
                 {
@@ -47,7 +47,7 @@ internal static class MonkeyCommand
         folder.Delete(recursive: true);
         return new(actions, screens.Count, exceptions, [.. screens], [.. passed.Except(screens)]);
 
-        void Launch(LocalServer server, long launchSeed)
+        void Launch(LocalServer server, long launchSeed, bool hasWon)
         {
             using var host = new GameHost(launchSeed, folder.FullName, prepare: game =>
             {
@@ -57,6 +57,11 @@ internal static class MonkeyCommand
                 if (launchSeed % 2 == 1)
                     game.Web.Answer("serverVersion.php", "2");
             });
+
+            // Half the seeds play a player who has won the first mission from the start, as do later launches, whether or not the
+            // monkey has won it: only such a player is asked for a review.
+            if (hasWon)
+                Profiles.Prepare(host, mission: 1, LevelDifficulty.NORMAL, ProfileKind.Fresh);
             var monkey = new Monkey(host, launchSeed);
             host.AfterFrame = () => seconds += Clock.Delta;
             try
