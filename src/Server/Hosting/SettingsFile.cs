@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Configuration;
@@ -42,7 +43,12 @@ public static class SettingsFile
         try
         {
             var leniently = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
-            settings = JsonNode.Parse(File.ReadAllBytes(file), documentOptions: leniently);
+
+            // The configuration reads past a byte order mark, and so must this look at the same file.
+            var json = File.ReadAllBytes(file).AsSpan();
+            if (json.StartsWith(Encoding.UTF8.Preamble))
+                json = json[Encoding.UTF8.Preamble.Length..];
+            settings = JsonNode.Parse(json, documentOptions: leniently);
         }
         catch (JsonException exception)
         {
