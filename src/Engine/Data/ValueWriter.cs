@@ -15,6 +15,9 @@ internal class ValueWriter
         float real => float.IsFinite(real) ? real : 0,
         double real => double.IsFinite(real) ? real : 0,
         decimal real => real,
+
+        // Above long's range, and so not through the conversion below.
+        ulong whole => whole,
         _ when value is Enum || value.GetType().IsPrimitive => Convert.ToInt64(value, CultureInfo.InvariantCulture),
         IDictionary dictionary => WriteDictionary(dictionary),
         IList list => new JsonArray([.. list.Cast<object?>().Select(item => Write(item, Shapes.ElementOf(list.GetType())!))]),

@@ -19,6 +19,14 @@ public class JsonTests
         Assert.Equal(("Ada", 7, 5, 5), (hero.name, hero.level, Assert.Single(hero.scores), hero.total));
     }
 
+    [Fact]
+    public void Whole_numbers_at_the_ends_of_their_range_read_back()
+    {
+        var text = Json.Write(new Tally { most = ulong.MaxValue, least = long.MinValue });
+        var read = Json.Read<Tally>(text);
+        Assert.Equal((ulong.MaxValue, long.MinValue), (read.most, read.least));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]
@@ -35,6 +43,12 @@ public class JsonTests
     {
         public Shading kind;
         public float value;
+    }
+
+    public sealed class Tally
+    {
+        public ulong most;
+        public long least;
     }
 
     public sealed class Hero : IJsonHooks
