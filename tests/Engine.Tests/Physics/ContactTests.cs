@@ -85,6 +85,21 @@ public sealed class ContactTests : PhysicsFixture
         Assert.Equal(["a enters b"], Diary);
     }
 
+    [Fact]
+    public void A_crowd_stacked_on_one_spot_is_met_by_a_shot_flying_into_it()
+    {
+        // Over eight of a layer are filed in cells; all on one spot, they fill a single cell.
+        Physics.SetContactLayers(Shots, Targets);
+        for (var i = 0; i < 9; i++)
+            Put($"escort {i}", new(0, 0, 10), Ball(), Targets);
+        var shot = Put("shot", Vector3.Zero, Ball(0.1f), Shots, new Body { Velocity = new(0, 0, 100) });
+        Listen(shot);
+
+        Host.RunFrames(5);
+
+        Assert.Equal(Enumerable.Range(0, 9).Select(i => $"shot enters escort {i}"), Diary.Order());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-300)]

@@ -9,8 +9,9 @@ internal sealed class CellGrid
     // Enough to keep a cell to a few members in any field; a grid much finer would cost more to clear than it saves.
     private const int MostCellsAlongAnAxis = 64;
 
+    // Ready for a grid of one cell, which a crowd stacked on one spot makes; both grow together when a finer grid needs more.
     private int[] m_Starts = new int[2];
-    private int[] m_Ends = [];
+    private int[] m_Ends = new int[1];
     private Collider[] m_Entries = [];
     private Bounds[] m_Reaches = [];
 
