@@ -164,19 +164,22 @@ public sealed class ShotScriptTests : IDisposable
         }
     }
 
-    [Fact]
-    public void Homing_keeps_its_last_aim_and_stops_drifting_when_target_and_caster_are_gone()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Homing_keeps_its_last_aim_when_its_target_is_gone_and_stops_drifting_without_its_caster(bool isCasterGone)
     {
         var target = m_Range.Player(new(0, 0, 30)).Owner;
         var shot = Fire("shots/enemy/homing", target);
         target.Position = new(20, 0, 0);
         target.Destroy();
-        m_Gun.Active = false;
+        m_Gun.Active = !isCasterGone;
         m_Range.Run(3);
 
         Assert.Equal(new(0, 0, 30), shot.Get<WobblingHoming>().targetVector);
-        Assert.Equal(0, shot.Position.X, 0.15f);
         Assert.True(shot.Position.Z > 50);
+        if (isCasterGone)
+            Assert.Equal(0, shot.Position.X, 0.15f);
     }
 
     [Fact]

@@ -67,7 +67,9 @@ public sealed class WobblingHoming : Component
     /// <summary>Aims anew; when the target has gone, the last aim holds.</summary>
     public void LazyLoadTarget()
     {
-        if (projectile.GetTarget() is { ActiveInTree: true } target)
+        // Only a flight that was given no end aims by its start: a destroyed target is no cue to turn back to the gun.
+        var target = projectile.endTF ?? projectile.startTF;
+        if (target.Exists && target.ActiveInTree)
             AimAt(target);
     }
 
