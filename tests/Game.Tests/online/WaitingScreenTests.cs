@@ -15,19 +15,22 @@ public sealed class WaitingScreenTests : IDisposable
     public void Dispose() => m_Game.Dispose();
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_server_that_is_down_or_silent_costs_nothing(bool isSilent)
+    [InlineData(true, 0, "Looking for Networks... 4", "Connection Failed")]
+    [InlineData(false, 1, "Buscando redes... 4", "Error de conexión")]
+    [InlineData(false, 2, "Поиск сети... 4", "Нет соединения")]
+    public void A_server_that_is_down_or_silent_costs_nothing(bool isSilent, int language, string searching, string failed)
     {
+        m_Game.Profile.language = language;
+        LocalizationManager.instance.ReloadLanguage();
         if (isSilent)
             m_Game.Web.Hold("");
         else
             m_Game.Web.Refuse("");
         var screen = m_Game.OpenWaitingScreen(0);
 
-        var seconds = m_Game.RunUntil(() => screen.m_WaitingText.text == "Looking for Networks... 4");
+        var seconds = m_Game.RunUntil(() => screen.m_WaitingText.text == searching);
         Assert.Equal(3.5f, seconds, 0.1f);
-        Assert.Equal(7.6f, seconds + m_Game.RunUntil(() => screen.m_WaitingText.text == "Connection Failed"), 0.15f);
+        Assert.Equal(7.6f, seconds + m_Game.RunUntil(() => screen.m_WaitingText.text == failed), 0.15f);
         m_Game.Press(Key.Escape);
 
         Assert.Equal((1000, false), (m_Game.Profile.currency, screen.Owner.Active));

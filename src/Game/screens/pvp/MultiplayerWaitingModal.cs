@@ -79,7 +79,7 @@ public sealed partial class MultiplayerWaitingModal : Modal
 
     private void RetryAction(int checksLeft)
     {
-        m_WaitingText.text = string.Format(STR.LOOK_FOR_NET, checksLeft);
+        m_WaitingText.text = string.Format(STR.LOOK_FOR_NET.LocalizedText(), checksLeft);
         Log.Info("Looking for Networks... : False");
     }
 
