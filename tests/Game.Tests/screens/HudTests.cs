@@ -102,6 +102,28 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_plane_that_is_shot_down_sets_off_no_skill_until_it_continues()
+    {
+        for (var i = 0; i < m_Game.Profile.GetNumberOfActiveSkill(); i++)
+            (m_Game.Profile.GetActiveSkillData(i).unlocked, m_Game.Profile.GetActiveSkillData(i).level) = (i == 2, i == 2 ? 1 : 0);
+        m_Game.StartQuietMatch();
+        var health = m_Game.Plane.health;
+        health.Damage(100_000, isCritical: false);
+        m_Game.RunFrames();
+        var (energy, skills) = (health.currentEnergy, Scenes.FindAll<Skill>().Count);
+
+        m_Game.Press(Key.Digit1);
+        m_Game.ClickButton("Skill");
+        Assert.Equal((energy, skills), (health.currentEnergy, Scenes.FindAll<Skill>().Count));
+
+        m_Game.SetCoins(100_000);
+        m_Game.ClickWhenReady("ContinueOffer/Pay");
+        m_Game.RunUntil(() => health.isAlive);
+        m_Game.ClickButton("Skill");
+        Assert.True(health.currentEnergy < health.m_StartingEnergy, "The skill was not set off after the continue.");
+    }
+
+    [Fact]
     public void Pausing_holds_time_and_the_objectives_until_play_resumes_at_the_same_speed()
     {
         m_Game.StartQuietMatch(LevelDifficulty.HARD);

@@ -71,9 +71,10 @@ public sealed class ActiveSkillSkin : Component
 
     public bool IsAvailableEnergy() => m_HudController.IsAvailableEnergy(requireEnergy);
 
+    /// <summary>A plane that is shot down stays on the field until the player continues or gives up, but casts nothing.</summary>
     public void ApplySkinToPreview()
     {
-        if (IsReady && IsAvailableEnergy())
+        if (IsReady && m_HudController.IsPlaneAlive && IsAvailableEnergy())
             ButtonTriggered();
     }
 

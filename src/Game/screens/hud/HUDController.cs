@@ -71,6 +71,8 @@ public sealed partial class HUDController : Singleton<HUDController>
     public HUDMultiplayerScore CreateMPScoreDisplay() =>
         GameSettings.s_Instance.pvp.m_HudScoreObject!.Copy(m_MPScoreAnchor).Get<HUDMultiplayerScore>();
 
+    public bool IsPlaneAlive => m_Health.isAlive;
+
     public bool IsAvailableEnergy(float energyToSpend) => m_Health.IsAvailableEnergy(energyToSpend);
 
     public void SpendEnergy(float energyToSpend) => m_Health.SpendEnergy(energyToSpend);
