@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Planes.Rules.SinglePlayer.Objectives.LockState;
 
 namespace Kestrova.Game.Tests;
@@ -26,11 +27,15 @@ public sealed class ResultScreenTests : IDisposable
         Assert.Equal(3, screen.Owner.FindAllInChildren<Skin>().Count);
 
         var balance = screen.m_CurrencyAmountDisplay.Owner.Get<Text>();
+        var shown = new List<int> { int.Parse(balance.text, CultureInfo.InvariantCulture) };
+        m_Game.AfterFrame = () => shown.Add(int.Parse(balance.text, CultureInfo.InvariantCulture));
         foreach (var stop in new[] { "5057", "6057", "7257" })
             m_Game.RunUntil(() => balance.text == stop, timeLimit: 2);
         m_Game.RunUntil(() => screen.medalEffect.Get<Particles>().IsAlive, timeLimit: 2);
         m_Game.Run(2);
         Assert.Equal(("7257", 7257), (balance.text, Profile.currency));
+        Assert.Equal(5057, shown[0]);
+        Assert.Equal(shown.Order(), shown);
 
         m_Game.ClickButton("Result/Continue");
         m_Game.RunUntil(() => Scenes.CurrentName == GameSettings.s_LevelSceneName);

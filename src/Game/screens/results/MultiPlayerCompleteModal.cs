@@ -37,6 +37,8 @@ public sealed partial class MultiPlayerCompleteModal() : MissionResultModal(STR.
         Profile.AddCurrency(m_SinglePlayerRulesProcessor.playerPlane!.m_RoundCurrencyCollected);
         Profile.SetHighestScore(GameManager.s_Instance.m_LocalPlayer.score);
 
+        // The rows pour their coins in from here, so the balance must not show them before they play.
+        var balanceBeforeRows = Profile.currency;
         ListObjectives(objectives);
         medalPanel?.RefreshMedalCount();
         m_BalanceBeforePrize = Profile.currency;
@@ -48,7 +50,7 @@ public sealed partial class MultiPlayerCompleteModal() : MissionResultModal(STR.
         }
 
         m_CurrencyAmountDisplay.Owner.Active = IsSuccess;
-        RollBalance(m_BalanceBeforePrize, Profile.currency);
+        RollBalance(balanceBeforeRows, balanceBeforeRows);
         Profile.SaveData();
     }
 
