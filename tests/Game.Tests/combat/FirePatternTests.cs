@@ -104,6 +104,27 @@ public sealed class FirePatternTests : IDisposable
         Assert.Empty(m_Range.InPlay("effects/beam/enemy-line"));
     }
 
+    [Theory]
+    [InlineData(false, 0.3f)]
+    [InlineData(true, 0.4f)]
+    public void An_enemy_holds_its_fire_from_its_death_while_it_explodes(bool waitsForItsStart, float diesAfter)
+    {
+        var pattern = m_Range.Pattern();
+        (pattern.fireRate, pattern.fireCount) = (0.1f, 1000);
+        var gun = new AdvancedWeaponCtrl { isManualFire = waitsForItsStart, fireSetListGroup = [new() { fireSetList = [pattern] }] };
+        var npc = m_Range.Spawn(new Npc { m_Explosion = new SceneObject("Blast"), m_ExplosionCount = 6 }, gun);
+        pattern.shotSpawn = [npc.Owner];
+        if (waitsForItsStart)
+            npc.StartNPCAI(0.6f);
+
+        m_Range.Run(diesAfter);
+        npc.Kill();
+        var fired = m_Range.InPlay(Orb).Count;
+        m_Range.Run(0.8f);
+        Assert.True(npc.Owner.Active);
+        Assert.Equal(fired, m_Range.InPlay(Orb).Count);
+    }
+
     [Fact]
     public void Prediction_counts_shots_their_effects_and_their_sub_shots()
     {

@@ -41,8 +41,11 @@ public partial class Npc
         Engage();
     }
 
+    // One shot down before its start delay ran out must not open fire from its explosion.
     private void Engage()
     {
+        if (m_IsDead)
+            return;
         Owner.Rotation = FacingDown;
         if (Owner.Find<AdvancedWeaponCtrl>() is { } weapon)
         {

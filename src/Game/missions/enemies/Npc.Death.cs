@@ -34,6 +34,9 @@ public partial class Npc
     public virtual void OnDied()
     {
         m_IsDead = true;
+
+        // Its guns fall silent with it: an enemy must not go on shooting at the player while it explodes.
+        Owner.Find<AdvancedWeaponCtrl>()?.StopFire();
         if (!m_UseCanvasHealth)
             Bar?.SetVisible(false);
         if (enemyWaves.Exists)
