@@ -53,6 +53,25 @@ public sealed class ObjectiveTests : IDisposable
         Assert.Equal(verdict, rules.objectiveInstances[0].lockState);
     }
 
+    /// <summary>An escorted ship that sinks is the player's loss, not a kill.</summary>
+    [Theory]
+    [InlineData(typeof(NpcKillLimit), "escort-dies", LockState.Locked)]
+    [InlineData(typeof(NpcKillLimit), "escort-dies enemy-dies", LockState.NewlyUnlocked)]
+    [InlineData(typeof(TargetNpcKillLimit), "escort-dies", LockState.Locked)]
+    [InlineData(typeof(NpcKillLimitPercent), "escort-dies", LockState.Locked)]
+    public void A_kill_count_leaves_out_the_ship_under_escort(Type kind, string events, LockState verdict)
+    {
+        var objective = (Objective)Activator.CreateInstance(kind)!;
+        (objective as KillLimit<Npc>)?.m_KillsForSuccess = 1;
+        (objective as KillLimit<TargetNpc>)?.m_KillsForSuccess = 1;
+        var rules = Rules(objective);
+
+        foreach (var happening in events.Split(' '))
+            Happen(rules, happening);
+
+        Assert.Equal(verdict, rules.objectiveInstances[0].lockState);
+    }
+
     [Fact]
     public void Timers_stand_still_once_the_result_is_known_and_go_on_after_a_continue()
     {
@@ -115,11 +134,13 @@ public sealed class ObjectiveTests : IDisposable
         var actor = new SceneObject(words[0]).Add<Component>(words[0] switch
         {
             "boss" => new TargetNpc { m_IsPrimaryObjective = true },
-            "ally" => new TargetNpc(),
+            "ally" or "escort" => new TargetNpc(),
             "plane" => new PlaneManager(),
             "model" => new PlaneDisplay(),
             _ => new Npc(),
         });
+        if (words[0] == "escort")
+            new SceneObject("Hull", actor.Owner) { Tag = Tags.Player }.Add(new ColliderLinker { npcReceiver = (Npc)actor });
         switch (words[^1])
         {
             case "dies": rules.DestroyNpc((Npc)actor); break;

@@ -86,7 +86,7 @@ public class NpcAICtrl : AdvancedWeaponCtrl
     {
         foreach (var missile in Scenes.FindAll<EnemyMissile>())
             missile.ForceDestroy();
-        foreach (var npc in Scenes.FindAll<Npc>().Where(npc => !IsEscorted(npc)))
+        foreach (var npc in Scenes.FindAll<Npc>().Where(npc => !npc.isEscorted))
             npc.Kill();
     }
 
@@ -113,9 +113,6 @@ public class NpcAICtrl : AdvancedWeaponCtrl
             yield return interval;
         }
     }
-
-    /// <summary>A friendly ship takes the enemy's fire on a collider that is tagged as the player's.</summary>
-    private static bool IsEscorted(Npc npc) => npc.Owner.FindInChildren<ColliderLinker>()?.Owner.Tag == Tags.Player;
 
     private static bool IsBroken(Collider weakPoint) => !weakPoint.Exists || !weakPoint.Owner.Active;
 }

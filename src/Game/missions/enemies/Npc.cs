@@ -65,6 +65,9 @@ public partial class Npc : Component, IDamageObject
     public event Action<float>? healthChanged;
 
     public bool isAlive => !m_IsDead;
+
+    /// <summary>A friendly ship under escort: it takes the enemy's fire on a collider that is tagged as the player's.</summary>
+    public bool isEscorted => Owner.FindInChildren<ColliderLinker>()?.Owner.Tag == Tags.Player;
     public int experience { get => m_Experience; set => m_Experience = value; }
     public int score { get => m_Score; set => m_Score = value; }
     public float maxHealth { get => m_MaximumHealth; set => m_MaximumHealth = value; }

@@ -19,7 +19,8 @@ public abstract class KillLimit<T> : Objective where T : Npc
 
     public override void DestroyNpc(Npc? npc)
     {
-        if (npc is T && ++m_CurrentKills >= m_KillsForSuccess)
+        // The sinking of a ship under escort is the player's loss, not a kill.
+        if (npc is T { isEscorted: false } && ++m_CurrentKills >= m_KillsForSuccess)
             Achieved();
     }
 }

@@ -12,7 +12,8 @@ public abstract class KillLimitPercent<T> : Objective where T : Npc
 
     public override void DestroyNpc(Npc? npc)
     {
-        if (npc is not T)
+        // The sinking of a ship under escort is the player's loss, not a kill.
+        if (npc is not T { isEscorted: false })
             return;
         var percent = ++m_CurrentKills * 100f / (Match.Manager?.enemyWaves?.GetTotalNpcCount() ?? 0);
         Log.Info($"Current Killed Percent : {percent}");
