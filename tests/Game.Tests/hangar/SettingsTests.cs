@@ -43,6 +43,27 @@ public sealed class SettingsTests : HangarVisit
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_steering_mode_that_was_cancelled_is_neither_kept_nor_shown(bool inMatch)
+    {
+        var touchCenter = Profile.touchCenter;
+        if (inMatch)
+        {
+            Host.StartMission();
+            Click("Pause");
+        }
+
+        Click("Settings", touchCenter ? "Offset" : "Centre", "Settings/Close", "Settings");
+        var settings = Shown<SettingsModal>();
+        Assert.Equal(touchCenter, Profile.touchCenter);
+        Assert.Same(settings.m_Selected, (touchCenter ? settings.m_touchCenter : settings.m_touchOffset).Face?.sprite);
+
+        Click("Settings/OK");
+        Assert.Equal(touchCenter, Profile.touchCenter);
+    }
+
+    [Theory]
     [InlineData(238)]
     [InlineData(9999)]
     public void Accepting_the_country_list_without_a_tap_keeps_the_country(int country)

@@ -24,6 +24,7 @@ public class SettingsModal : Modal
     public bool isInGame { get; private set; }
     public int willLanguageIndex { get; private set; }
     public int willCountryIndex { get; private set; }
+    public bool willTouchCenter { get; private set; }
 
     private static PlayerDataManager Profile => PlayerDataManager.instance;
 
@@ -68,7 +69,7 @@ public class SettingsModal : Modal
     {
         m_touchCenter.Wear(centerTouch ? m_Selected : m_UnSelected);
         m_touchOffset.Wear(centerTouch ? m_UnSelected : m_Selected);
-        Profile.touchCenter = centerTouch;
+        willTouchCenter = centerTouch;
     }
 
     public void WillSetLanguage(int index) => willLanguageIndex = index;
@@ -101,6 +102,7 @@ public class SettingsModal : Modal
     public void AcceptNewSettings()
     {
         (Profile.masterVolume, Profile.musicVolume, Profile.sfxVolume) = (Decibels(m_Master), Decibels(m_Music), Decibels(m_Sfx));
+        Profile.touchCenter = willTouchCenter;
         if (isInGame)
         {
             if (GameManager.s_Instance.Exists && GameManager.s_Instance.m_LocalPlayer is { Exists: true } plane)
