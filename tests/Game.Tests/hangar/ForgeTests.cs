@@ -83,6 +83,18 @@ public sealed class ForgeTests : HangarVisit
         Assert.False(Host.CanClick("Work"));
     }
 
+    [Fact]
+    public void A_part_taken_out_of_its_slot_leaves_the_picker_describing_a_part_it_can_add()
+    {
+        Click("Slot1", "Parts", "Add", "Slot1", "TakeOut");
+
+        var picker = Shown<ForgeSkinSelect>();
+        var first = Profile.GetEquippedPartsList().First(part => part.partsId != 0);
+        Assert.Equal(PlanePartsLibrary.instance.GetPartsForData(first).GetCombinedName(), picker.infoPanel.itemTitle.text);
+        Click("Add");
+        Assert.Equal(InventoryOrEquipped.Equipped, Assert.IsType<ItemCategoryIndex>(Shown<ForgeSystem>().materialItems[0]).inventoryOrEquipped);
+    }
+
     private int CostWith(GemData gem) => (PlanePartsLibrary.instance.GetPartsForData(m_Part).attrs.GetLvAttributeToInt(AttributeType.Cost)
         + PartsGemLibrary.instance.GetGemForData(gem).attrs.GetLvAttributeToInt(AttributeType.Cost)) / 10;
 }

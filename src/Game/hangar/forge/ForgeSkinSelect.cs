@@ -125,7 +125,9 @@ public class ForgeSkinSelect : TabbedSkinSelect
     private void ShowSlotChange(bool isEquip)
     {
         m_ForgeSystem.AddFilterList();
-        RegenerateItems();
+
+        // A part taken out comes back into the list, and the panel must not go on describing it as the slot's.
+        Rebuild();
         SelectEquipItemLazy();
         ShowEquipEffect(isEquip);
     }
