@@ -125,6 +125,31 @@ public sealed class FirePatternTests : IDisposable
         Assert.Equal(fired, m_Range.InPlay(Orb).Count);
     }
 
+    /// <summary>A boss's cannon goes quiet with the boss; a turret on it that has a life of its own fights on.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_enemy_silences_the_guns_that_it_carries_but_not_those_of_its_living_parts(bool hasItsOwnLife)
+    {
+        var pattern = m_Range.Pattern();
+        (pattern.fireRate, pattern.fireCount) = (0.1f, 1000);
+        var boss = new SceneObject("Boss").Add(new Npc { m_Explosion = new SceneObject("Blast"), m_ExplosionCount = 6 });
+        var cannon = new SceneObject("Cannon", boss.Owner);
+        if (hasItsOwnLife)
+            cannon.Add(new Npc());
+        cannon.Add(new AdvancedWeaponCtrl { fireSetListGroup = [new() { fireSetList = [pattern] }] });
+        pattern.shotSpawn = [cannon];
+        m_Range.Spawn(boss.Owner);
+
+        m_Range.Run(0.3f);
+        boss.Kill();
+        var fired = m_Range.InPlay(Orb).Count;
+        m_Range.Run(0.8f);
+
+        Assert.True(boss.Owner.Active);
+        Assert.Equal(hasItsOwnLife, m_Range.InPlay(Orb).Count > fired);
+    }
+
     [Fact]
     public void Prediction_counts_shots_their_effects_and_their_sub_shots()
     {

@@ -36,7 +36,7 @@ public partial class Npc
         m_IsDead = true;
 
         // Its guns fall silent with it: an enemy must not go on shooting at the player while it explodes.
-        Owner.Find<AdvancedWeaponCtrl>()?.StopFire();
+        StopGuns();
         if (!m_UseCanvasHealth)
             Bar?.SetVisible(false);
         if (enemyWaves.Exists)
@@ -78,6 +78,16 @@ public partial class Npc
     {
         yield return Wait.Seconds(ExplosionSeconds);
         scaled.LocalScale /= m_ExplosionScale;
+    }
+
+    // Also the guns on its parts, such as a boss's cannon, but not those of a part that has a life of its own.
+    private void StopGuns()
+    {
+        foreach (var gun in Owner.FindAllInChildren<AdvancedWeaponCtrl>())
+        {
+            if (gun.Owner.FindInParents<Npc>() == this)
+                gun.StopFire();
+        }
     }
 
     private void InstantExplosion(SceneObject template)
