@@ -73,6 +73,21 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void A_wreck_that_is_hit_while_it_explodes_keeps_its_bar_hidden()
+    {
+        var template = Enemy(npc: new() { m_Explosion = new SceneObject("Blast").Add<Poolable>().Owner, m_ExplosionCount = 3 });
+        template.Get<Npc>().m_HealthVisualizer = new SceneObject("Bar", template) { Active = false }.Add<HealthVisualizer>().Owner;
+        var npc = Take(template);
+        npc.Kill();
+        Assert.False(npc.m_HealthVisualizer!.Active);
+
+        npc.Damage(10, false);
+        m_Host.Run(0.2f);
+        Assert.True(npc.Owner.Active);
+        Assert.False(npc.m_HealthVisualizer.Active);
+    }
+
+    [Fact]
     public void A_crate_without_a_prize_still_dies()
     {
         var crate = Take(Enemy(npc: new Crate()));

@@ -223,7 +223,10 @@ public partial class Npc : Component, IDamageObject
             Owner.LocalScale = backupLocalScale * (m_IsEnlarged ? 1.1f : 0.9f);
         }
         m_DamageParticle?.Copy(ExplosionPoint.Position, Quaternion.Identity).Destroy(1);
-        Bar?.UpdateHealth(m_CurrentHealth, m_MaximumHealth);
+
+        // An own bar shows itself when it is below full, and it was put away at the death.
+        if (!m_IsDead || m_UseCanvasHealth)
+            Bar?.UpdateHealth(m_CurrentHealth, m_MaximumHealth);
         healthChanged?.Invoke(healthRate);
     }
 }
