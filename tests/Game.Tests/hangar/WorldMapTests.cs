@@ -112,6 +112,23 @@ public sealed class WorldMapTests : HangarVisit
         Assert.All(ObjectivesOf(1), objective => Assert.Equal(LockState.Locked, objective.lockState));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_briefing_shows_what_was_achieved_at_its_difficulty_as_achieved_and_offers_no_coins_for_it(int difficulty)
+    {
+        GameSettings.instance.levelDifficulty = difficulty;
+        Profile.GetLevelData("elsewhere").objectivesAchieved = [.. Enumerable.Repeat(true, 60)];
+        Win(1);
+        Host.GoToWorldMap();
+
+        Click("Mission1/Open");
+
+        Assert.All(ObjectivesOf(0), objective => Assert.Equal(LockState.PreviouslyUnlocked, objective.lockState));
+        Assert.All(Scenes.FindAll<ObjectiveUI>(), line => Assert.True(line.m_AchievedImage!.Active));
+    }
+
     [Fact]
     public void A_mission_that_would_refuse_to_start_takes_no_fee_and_the_map_still_opens_on_it()
     {

@@ -81,13 +81,14 @@ public class SelectLevelGameModal : LevelGameModal
         rewards.Owner.MoveToLast();
     }
 
-    // Missions share objective templates, so each briefing must overwrite the mark of the last.
+    // Missions share objective templates, so each briefing must overwrite the mark of the last. The record is that of the
+    // difficulty shown, whose match will not pay again for what it holds.
     private static void Mark(Objective objective, bool isAchieved)
     {
         if (!GameSettings.instanceExists)
             return;
 
-        if (isAchieved && GameSettings.instance.levelDifficulty == (int)LevelDifficulty.NORMAL)
+        if (isAchieved)
             objective.SetPreviouslyUnlocked();
         else
             objective.SetLock();
