@@ -41,17 +41,21 @@ public sealed class ForgeTests : HangarVisit
     }
 
     [Fact]
-    public void A_gem_goes_into_an_equipped_part_and_comes_out_again()
+    public void A_gem_goes_into_an_equipped_part_and_comes_out_again_and_the_hangars_plane_wears_its_colour_meanwhile()
     {
         Profile.AddGemInInventory(new(3, 1));
         var position = Profile.GetEquippedPartsList().FindIndex(part => part.partsId != 0);
+        var colours = PlanePartsLibrary.instance.GetPartsForData(Profile.GetEquippedItemByPos(position)).availableMaterials;
+        Assert.Equal(colours[0], MountedMaterial(position));
 
         Click("Slot1", "Add", "Slot2", "Add", "Work", "Confirm", "OK");
         Assert.Equal(3, Host.ReadSave().equippedParts[position].attachedGem.gemId);
+        Assert.Equal(colours[3], MountedMaterial(position));
         Click("RemoveGem", "Slot1", "Add", "Work", "Confirm", "OK");
 
         var saved = Host.ReadSave();
         Assert.Equal((0, 3), (saved.equippedParts[position].attachedGem.gemId, Assert.Single(saved.gemInventory).gemId));
+        Assert.Equal(colours[0], MountedMaterial(position));
         Click("Slot1", "Add");
         Assert.False(Host.CanClick("Work"));
     }
@@ -93,6 +97,14 @@ public sealed class ForgeTests : HangarVisit
         Assert.Equal(PlanePartsLibrary.instance.GetPartsForData(first).GetCombinedName(), picker.infoPanel.itemTitle.text);
         Click("Add");
         Assert.Equal(InventoryOrEquipped.Equipped, Assert.IsType<ItemCategoryIndex>(Shown<ForgeSystem>().materialItems[0]).inventoryOrEquipped);
+    }
+
+    // The part, and its twin on the other wing, as the hangar's plane shows it.
+    private Material MountedMaterial(int position)
+    {
+        var record = Profile.GetEquippedItemByPos(position);
+        var mounted = Shown<PlaneRotator>().Owner.FindAllInChildren<Parts>().Where(part => part.partsData == record);
+        return Assert.Single(mounted.SelectMany(part => part.Owner.FindAllInChildren<MeshRenderer>()).Select(renderer => renderer.material).Distinct());
     }
 
     private int CostWith(GemData gem) => (PlanePartsLibrary.instance.GetPartsForData(m_Part).attrs.GetLvAttributeToInt(AttributeType.Cost)

@@ -49,6 +49,7 @@ public partial class ForgeSystem
             PlayerDataManager.instance.AddGemIntoEqParts(part.itemIndex, gemIndex);
         else
             PlayerDataManager.instance.AddGemIntoInvParts(part.itemIndex, gemIndex);
+        Repaint(part);
     }
 
     private static void TakeGemOut(ItemCategoryIndex part)
@@ -59,5 +60,13 @@ public partial class ForgeSystem
             profile.RemoveGemEqParts(part.itemIndex);
         else
             profile.RemoveGemInParts(part.itemIndex);
+        Repaint(part);
+    }
+
+    // A mounted part wears the colour of its gem, on the hangar's plane as in flight.
+    private static void Repaint(ItemCategoryIndex part)
+    {
+        if (part.IsEquipped && PlaneRotator.instanceExists)
+            PlaneRotator.instance.LoadPartsForIndex(part.itemIndex);
     }
 }
