@@ -105,6 +105,12 @@ public sealed class SettingsTests : HangarVisit
         Assert.EndsWith("Player Score</color> : 1342\r\n", card.profileText.text);
         Click("Close");
         Assert.Equal("LV 1. Spaceship", Shown<FlagName>().m_LevelNameText.text);
+
+        // As a box of experience does.
+        Click("Loot");
+        Profile.GainExp(int.MaxValue);
+        Click("Loot/Back");
+        Assert.Equal("LV 2. Spaceship", Shown<FlagName>().m_LevelNameText.text);
     }
 
     [Fact]

@@ -7,7 +7,16 @@ public class FlagName : Component
     public Image m_FlagImage = null!;
     public string socialUserName = "Player";
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => SetupTag();
+
+    // Also at every showing: the dialogs that hide it, as the loot boxes with their experience do, can raise the level.
+    protected override void OnEnable()
+    {
+        if (PlayerDataManager.instanceExists)
+            SetupTag();
+    }
+
+    private void SetupTag()
     {
         var profile = PlayerDataManager.instance;
         if (SocialManager.instanceExists)
