@@ -27,19 +27,24 @@ public sealed class SettingsTests : HangarVisit
     [Fact]
     public void What_was_cancelled_is_undone_and_does_not_ride_along_with_the_next_OK()
     {
-        var (volume, country) = (Profile.musicVolume, Profile.country);
+        var (volume, country, frameRate) = (Profile.musicVolume, Profile.country, Profile.performanceMode);
         Click("Settings");
+        var label = Shown<SettingsModal>().m_PerformText;
+        var shownRate = label.text;
         Host.DragSlider("Music", 0.1f);
         Assert.InRange(Mixer.Current[Fader.MusicVolume], -45, -35);
-        Click("Country");
+        Click("FrameRate", "Country");
         Host.ClickButton(Scenes.FindAll<CountryFlagAbbrSkin>()[0].m_Preview);
         Click("Choose", "Close");
         Assert.Equal(volume, Mixer.Current[Fader.MusicVolume]);
+        Assert.Equal((frameRate, frameRate), (Profile.performanceMode, GameSettings.instance.performMode));
 
-        Click("Settings", "OK");
+        Click("Settings");
+        Assert.Equal(shownRate, label.text);
+        Click("OK");
 
         Assert.Equal(volume, Profile.musicVolume, tolerance: 0.01f);
-        Assert.Equal(country, Profile.country);
+        Assert.Equal((country, frameRate), (Profile.country, Host.ReadSave().performanceMode));
     }
 
     [Theory]

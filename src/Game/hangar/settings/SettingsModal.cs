@@ -25,6 +25,7 @@ public class SettingsModal : Modal
     public int willLanguageIndex { get; private set; }
     public int willCountryIndex { get; private set; }
     public bool willTouchCenter { get; private set; }
+    public int willPerformanceMode { get; private set; }
 
     private static PlayerDataManager Profile => PlayerDataManager.instance;
 
@@ -47,18 +48,17 @@ public class SettingsModal : Modal
 
     public void ShowCurrentPerformance()
     {
-        if (Profile.performanceMode is 0 or 1)
-            m_PerformText.LocalizedTextExt(Profile.performanceMode == 0 ? STR.PERFORMANCE_LOW : STR.PERFORMANCE_HIGH);
+        if (willPerformanceMode is 0 or 1)
+            m_PerformText.LocalizedTextExt(willPerformanceMode == 0 ? STR.PERFORMANCE_LOW : STR.PERFORMANCE_HIGH);
     }
 
+    /// <summary>Chooses the other frame rate, which OK applies.</summary>
     public void SetPerformanceToggle()
     {
-        if (Profile.performanceMode is not (0 or 1))
+        if (willPerformanceMode is not (0 or 1))
             return;
 
-        Profile.performanceMode = 1 - Profile.performanceMode;
-        if (GameSettings.instanceExists)
-            GameSettings.instance.performMode = Profile.performanceMode;
+        willPerformanceMode = 1 - willPerformanceMode;
         ShowCurrentPerformance();
     }
 
@@ -103,6 +103,9 @@ public class SettingsModal : Modal
     {
         (Profile.masterVolume, Profile.musicVolume, Profile.sfxVolume) = (Decibels(m_Master), Decibels(m_Music), Decibels(m_Sfx));
         Profile.touchCenter = willTouchCenter;
+        Profile.performanceMode = willPerformanceMode;
+        if (GameSettings.instanceExists)
+            GameSettings.instance.performMode = willPerformanceMode;
         if (isInGame)
         {
             if (GameManager.s_Instance.Exists && GameManager.s_Instance.m_LocalPlayer is { Exists: true } plane)
@@ -159,6 +162,7 @@ public class SettingsModal : Modal
         m_Music.SetSilently(SliderValue(Profile.musicVolume));
         m_Sfx.SetSilently(SliderValue(Profile.sfxVolume));
         SetTouchCenter(Profile.touchCenter);
+        willPerformanceMode = Profile.performanceMode;
         WillSetLanguage(Profile.language);
         WillSetCountry(Profile.country);
     }
