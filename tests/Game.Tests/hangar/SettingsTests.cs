@@ -47,6 +47,18 @@ public sealed class SettingsTests : HangarVisit
         Assert.Equal((country, frameRate), (Profile.country, Host.ReadSave().performanceMode));
     }
 
+    [Fact]
+    public void The_frame_rate_button_names_each_rate_with_its_level_set_apart()
+    {
+        Click("Settings");
+        var label = Shown<SettingsModal>().m_PerformText;
+        var shown = new List<string> { label.text };
+        Click("FrameRate");
+        shown.Add(label.text);
+
+        Assert.Equal(["60 FPS (HIGH)", "30 FPS (LOW)"], shown);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
