@@ -51,6 +51,24 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_boss_bar_keeps_the_killing_hit_while_the_wreck_explodes_under_further_fire()
+    {
+        m_Game.StartQuietMatch();
+        var blast = new SceneObject("Blast").Add<Poolable>().Owner;
+        var npc = m_Game.Spawn(new Npc { m_UseCanvasHealth = true, m_MaximumHealth = 1000, m_Explosion = blast, m_ExplosionCount = 3 });
+        m_Game.RunFrames();
+        var boss = Hud.m_CanvasHealth.Get<CanvasHealthVisualizer>();
+
+        npc.Damage(1020, isCritical: false);
+        Assert.Equal("-20 / 1000", boss.healthPointText.text);
+        npc.Damage(5000, isCritical: false);
+        m_Game.Run(0.2f);
+
+        Assert.True(npc.Owner.Active);
+        Assert.Equal(("-20 / 1000", true, 0), (boss.healthPointText.text, boss.Owner.Active, boss.healthSlider.Value));
+    }
+
+    [Fact]
     public void The_shield_tints_the_health_icon_and_ammunition_fills_its_radial()
     {
         m_Game.StartQuietMatch();

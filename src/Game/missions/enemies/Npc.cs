@@ -224,8 +224,9 @@ public partial class Npc : Component, IDamageObject
         }
         m_DamageParticle?.Copy(ExplosionPoint.Position, Quaternion.Identity).Destroy(1);
 
-        // An own bar shows itself when it is below full, and it was put away at the death.
-        if (!m_IsDead || m_UseCanvasHealth)
+        // After the death a wreck's bar is left as the killing hit drew it: an own bar would show itself again,
+        // and the HUD's boss bar, which stays up, would count the shots into the explosions far below zero.
+        if (!m_IsDead)
             Bar?.UpdateHealth(m_CurrentHealth, m_MaximumHealth);
         healthChanged?.Invoke(healthRate);
     }
