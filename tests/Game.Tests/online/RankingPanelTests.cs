@@ -75,6 +75,21 @@ public sealed class RankingPanelTests : IDisposable
         Assert.DoesNotContain(m_Game.LogLines, line => line.Contains("a secret key"));
     }
 
+    [Theory]
+    [InlineData(0, "SUBMIT SCORE")]
+    [InlineData(1, "ENVIAR PUNTOS")]
+    [InlineData(2, "ОТПРАВИТЬ СЧЁТ")]
+    public void The_price_of_a_registration_names_it_in_the_players_language(int language, string name)
+    {
+        m_Game.Profile.language = language;
+        LocalizationManager.instance.ReloadLanguage();
+        Open();
+
+        m_Game.ClickButton("Submit");
+
+        Assert.EndsWith($"\n{name}", m_Panel.buyModal.m_Description!.text.ReplaceLineEndings("\n"));
+    }
+
     [Fact]
     public void A_page_that_fails_or_is_cut_off_can_be_asked_for_again()
     {

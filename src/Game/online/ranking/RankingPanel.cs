@@ -20,7 +20,9 @@ public sealed partial class RankingPanel : RankingClient
 
     private static PlayerDataManager Profile => PlayerDataManager.s_Instance;
 
-    public void TryBuyJoinUserSocre() => buyModal.OpenBuyModal(STR.SUBMIT_SCORE, joinToWorldCoin, JoinUserScore, null);
+    // The translations lead with the separator that follows the score on the button; the dialog names the service alone.
+    public void TryBuyJoinUserSocre() =>
+        buyModal.OpenBuyModal(STR.SUBMIT_SCORE.LocalizedText().TrimStart('·', ' '), joinToWorldCoin, JoinUserScore, null);
 
     public void LinkIndivudualRanking()
     {
