@@ -83,6 +83,20 @@ public sealed class WaitingScreenTests : IDisposable
         Assert.Equal(900, m_Game.Profile.currency);
     }
 
+    [Theory]
+    [InlineData(0, "5 s")]
+    [InlineData(1, "5 s")]
+    [InlineData(2, "5 с")]
+    public void The_count_down_to_the_match_reads_in_the_players_language(int language, string first)
+    {
+        m_Game.Profile.language = language;
+        LocalizationManager.instance.ReloadLanguage();
+        m_Game.Web.Answer(Select, MatchSteps.Rivals(1));
+        var screen = m_Game.OpenWaitingScreen(0);
+
+        m_Game.RunUntil(() => screen.m_WaitingText.text == first, timeLimit: 10);
+    }
+
     [Fact]
     public void The_reply_to_an_earlier_opening_is_dropped()
     {

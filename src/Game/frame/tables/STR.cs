@@ -35,6 +35,7 @@ public static class STR
     public const string SELL = "SELL";
     public const string LOOK_FOR_NET = "Looking for Networks... {0}";
     public const string CONN_FAIL = "Connection Failed";
+    public const string COUNT_DOWN = "{0} s";
     public const string PLAYER_SCORE = "Player Score : {0}";
     public const string WAIT_PLAYER = "Waiting for other players...";
     public const string MATCH_RESULT = "MATCH RESULTS";

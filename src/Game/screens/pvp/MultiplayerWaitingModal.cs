@@ -139,7 +139,7 @@ public sealed partial class MultiplayerWaitingModal : Modal
         StartRoutine(DelayStartMission());
     }
 
-    private void CountAction(int left) => m_WaitingText.text = $"{left} s";
+    private void CountAction(int left) => m_WaitingText.text = string.Format(STR.COUNT_DOWN.LocalizedText(), left);
 
     private IEnumerator<Wait?> DelayStartMission()
     {
