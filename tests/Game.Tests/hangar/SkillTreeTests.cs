@@ -13,7 +13,7 @@ public sealed class SkillTreeTests : HangarVisit
             (3, 1, true),
             (Profile.GetSkillLevel(SkillType.Passive, 1), Profile.GetSkillPoints(), Profile.IsSkillUnlocked(SkillType.Passive, 1)));
         Assert.Equal(("LV.3 > 4", "2"), (Shown<SkillSelectInfo>().skillLevelText.text, Shown<SkillSelectInfo>().requireSkillPointText.text));
-        Assert.Equal(STR.REQ_SKILL_POINT, Shown<AlertModal>().m_Description.text);
+        Assert.Equal("No more skill points", Shown<AlertModal>().m_Description.text);
     }
 
     [Fact]
