@@ -120,15 +120,23 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void A_plane_that_is_shot_down_sets_off_no_skill_until_it_continues()
+    public void A_plane_that_is_shot_down_is_not_repaired_by_a_pickup_and_sets_off_no_skill_until_it_continues()
     {
         for (var i = 0; i < m_Game.Profile.GetNumberOfActiveSkill(); i++)
             (m_Game.Profile.GetActiveSkillData(i).unlocked, m_Game.Profile.GetActiveSkillData(i).level) = (i == 2, i == 2 ? 1 : 0);
         m_Game.StartQuietMatch();
         var health = m_Game.Plane.health;
-        health.Damage(100_000, isCritical: false);
+        health.Damage(health.m_StartingHealth + 50, isCritical: false);
         m_Game.RunFrames();
-        var (energy, skills) = (health.currentEnergy, Scenes.FindAll<Skill>().Count);
+        var (energy, skills, left) = (health.currentEnergy, Scenes.FindAll<Skill>().Count, health.currentHealth);
+
+        var repair = Poolable.TryGetPoolable<HealthPickup>(m_Game.Library.Get<SceneObject>("pickups/health"), health.Owner.Position, Quaternion.Identity);
+        repair.m_HealthToAdd = 1000;
+        repair.Setup();
+        m_Game.RunFrames(6);
+        Assert.Null(Scenes.Find<PickupBase>());
+        Assert.Equal((left, false), (health.currentHealth, health.isAlive));
+        Assert.StartsWith($"{Maths.RoundToInt(left)}/", Hud.m_HealthText.text);
 
         m_Game.Press(Key.Digit1);
         m_Game.ClickButton("Skill");

@@ -73,7 +73,12 @@ public sealed partial class PlaneHealth : Component, IDamageObject
 
     public void OnCurrentEnergyChanged(float value) => energyChanged?.Invoke(m_CurrentEnergy, m_StartingEnergy);
 
-    public void AddHealth(float value) => currentHealth = MathF.Min(m_CurrentHealth + value, m_StartingHealth);
+    /// <summary>Repairs a plane that flies; a wreck waiting for a continue is repaired only by the continue.</summary>
+    public void AddHealth(float value)
+    {
+        if (!m_ZeroHealthHappened)
+            currentHealth = MathF.Min(m_CurrentHealth + value, m_StartingHealth);
+    }
 
     public void AddEnergy(float value) => currentEnergy = MathF.Min(m_CurrentEnergy + value, m_StartingEnergy);
 
