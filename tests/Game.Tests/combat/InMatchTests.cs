@@ -49,6 +49,15 @@ public sealed class InMatchTests : IDisposable
     }
 
     [Fact]
+    public void The_escorts_to_kill_are_named_in_the_plural_in_english()
+    {
+        m_Game.StartMission(4);
+        var objectives = Scenes.Find<SinglePlayerRulesProcessor>()!.objectiveInstances;
+
+        Assert.Contains("Kill 4 escorting tanks", objectives.Select(objective => objective.objectiveDescription));
+    }
+
+    [Fact]
     public void Crates_land_in_a_real_field()
     {
         StartQuietMission();
