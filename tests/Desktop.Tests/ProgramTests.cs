@@ -89,6 +89,10 @@ public sealed class ProgramTests : IDisposable
     [InlineData("""{ "RANKING_PORT": 70000 }""", "$.RANKING_PORT (or KESTROVA_RANKING_PORT): expected a whole number")]
     [InlineData("""{ "SERVER": "example.org" }""", "$.SERVER (or KESTROVA_SERVER): expected a web address")]
     [InlineData("""{ "SERVER": "file:///etc" }""", "$.SERVER (or KESTROVA_SERVER): expected a web address")]
+
+    // The ports are settings of their own, which the game puts after the address.
+    [InlineData("""{ "SERVER": "http://example.org:8082" }""", "$.SERVER (or KESTROVA_SERVER): expected a web address without")]
+    [InlineData("""{ "SERVER": "http://example.org/kestrova" }""", "$.SERVER (or KESTROVA_SERVER): expected a web address without")]
     public void A_setting_that_cannot_be_used_is_named_with_what_was_expected(string text, string complaint)
     {
         var file = Path.Combine(m_Folder, "settings.json");
@@ -113,6 +117,17 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllText(Path.Combine(content, file), text);
         File.WriteAllText(Path.Combine(m_Folder, "settings.json"), $$"""{ "CONTENT_DIR": "{{content}}" }""");
         ExpectComplaint($"{Path.Combine(content, file)}: {expectation}", display.Name);
+    }
+
+    [Theory]
+    [InlineData("http://example.org/")]
+    [InlineData("https://[::1]")]
+    [InlineData("http://192.168.0.7")]
+    public void A_server_named_by_its_host_alone_is_taken(string server)
+    {
+        File.WriteAllText(Path.Combine(m_Folder, "settings.json"), $$"""{ "SERVER": "{{server}}" }""");
+
+        Assert.Equal(server, new DesktopSettings(m_Folder)["SERVER"]);
     }
 
     [Fact]

@@ -23,8 +23,8 @@ internal sealed class DesktopSettings : ISettings
                 && port is > 0 and <= IPEndPoint.MaxPort))
                 throw Bad(dataFolder, name, $"a whole number from 1 to {IPEndPoint.MaxPort}", text);
         }
-        if (this["SERVER"] is { } server && !(Uri.TryCreate(server, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"))
-            throw Bad(dataFolder, "SERVER", "a web address such as http://example.org", server);
+        if (this["SERVER"] is { } server && !IsBaseAddress(server))
+            throw Bad(dataFolder, "SERVER", "a web address without a port or a path, such as http://example.org", server);
     }
 
     public string? this[string name] => m_Values[name] is { Length: > 0 } value ? value : null;
@@ -34,6 +34,11 @@ internal sealed class DesktopSettings : ISettings
         foreach (var (name, value) in values)
             m_Values[name] = value;
     }
+
+    // The game writes the port straight after the address, so one that already holds a port or a path can reach no script.
+    private static bool IsBaseAddress(string server) =>
+        Uri.TryCreate($"{server.TrimEnd('/')}:1/", UriKind.Absolute, out var address)
+        && address is { Scheme: "http" or "https", Port: 1, AbsolutePath: "/", Query: "", Fragment: "" };
 
     private static SettingsException Bad(string dataFolder, string name, string expected, string found) => new(
         $"{Path.Combine(dataFolder, "settings.json")}: $.{name} (or {SettingsFile.Prefix}{name}): expected {expected}, found \"{found}\".");
