@@ -87,6 +87,17 @@ public sealed class ServerProcessTests : IDisposable
         Assert.False(File.Exists(Path.Combine(m_Folder, "server.db-wal")), "The database was left open.");
     }
 
+    [Fact]
+    public async Task Bound_to_every_IPv6_address_it_answers_over_IPv4_as_well()
+    {
+        if (!Socket.OSSupportsIPv6)
+            return;
+        var game = await Connect(Launch(("KESTROVA_BIND", "::")));
+
+        Assert.Equal("OK", await Client.Http.GetStringAsync(game.Pvp("checkNetworkStatus.php")));
+        Assert.Equal("[]", await Client.Http.GetStringAsync(game.Ranking("selectCountryList.php")));
+    }
+
     [Theory]
     [InlineData("KESTROVA_REQUEST_KEY", "")]
     [InlineData("KESTROVA_PVP_PORT", "70000")]

@@ -43,6 +43,10 @@ internal sealed class Listeners : IDisposable
         {
             // A sandbox may refuse the socket itself, not only the port.
             socket = new Socket(place.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+
+            // A socket of its own is IPv6 only, where every address is meant to take IPv4 players too.
+            if (place.Address.Equals(IPAddress.IPv6Any))
+                socket.DualMode = true;
             socket.Bind(place);
             socket.Listen();
             return socket;
