@@ -28,6 +28,30 @@ public class InputTests
         stage.PollUntil(() => clicks == 2);
     }
 
+    // Middle, right and back, each over before the window looks, as a touchpad's taps with two and three fingers are.
+    [SkippableTheory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void A_quick_click_of_another_mouse_button_presses_nothing(int mouseButton)
+    {
+        using var stage = new Stage();
+        var clicks = 0;
+        stage.Show(new Image(), new(0, 600), new(1080, 1000)).Owner.Add(new Button()).Clicked += () => clicks++;
+        stage.Draw();
+
+        stage.Display.Act($"mousemove --window %1 90 100 click --window 0 {mouseButton}");
+        for (var frame = 0; frame < 10; frame++)
+        {
+            stage.Window.PollInput();
+            stage.Draw();
+        }
+        Assert.Equal(0, clicks);
+
+        stage.Display.Act("click --window 0 1");
+        stage.PollUntil(() => clicks == 1);
+    }
+
     [SkippableFact]
     public void Keys_and_the_wheel_reach_the_world_and_escape_does_not_close_the_window()
     {

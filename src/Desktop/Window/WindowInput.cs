@@ -5,7 +5,8 @@ namespace Kestrova.Desktop;
 /// <summary>Reads the window's mouse and keyboard into a world's input feed.</summary>
 internal static class WindowInput
 {
-    private const uint SetGestureEvent = 17;
+    private const uint TouchUpEvent = 14;
+    private const uint TouchDownEvent = 15;
 
     private static readonly (KeyboardKey Physical, Key Key)[] s_Keys =
     [
@@ -17,15 +18,17 @@ internal static class WindowInput
 
     public static void Poll(InputFeed feed)
     {
-        var buttonsBefore = HeldButtons();
-        ArmGesture();
+        var wasDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        SetLeftTouch(true);
         Raylib.PollInputEvents();
+        var wasReleased = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        SetLeftTouch(false);
 
         var box = new Letterbox(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         feed.MovePointer(box.ToCanvas(Raylib.GetMousePosition()));
         feed.TurnWheel(Raylib.GetMouseWheelMove());
         var isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (Raylib.GetGestureDetected() != Gesture.Drag && buttonsBefore == 0 && HeldButtons() == 0)
+        if (wasReleased && !wasDown && !isDown)
             feed.SetButton(true);
         feed.SetButton(isDown);
 
@@ -37,21 +40,14 @@ internal static class WindowInput
             feed.SetKey(key, Raylib.IsKeyDown(physical));
     }
 
-    // The library keeps only a button's latest state, which loses a touchpad's tap: it is over within a frame. But any button
-    // event also changes its current gesture, so setting one beforehand shows afterwards whether there was a click in between.
-    private static unsafe void ArmGesture()
+    // The library keeps only a button's latest state, which loses a touchpad's tap: it is over within a frame. But each event of a
+    // mouse button also writes the touch state of the same number, which the library counts as that button held, so the left one's,
+    // set beforehand, shows afterwards whether that button was let go in between. The gesture would show it too, but for any button.
+    private static unsafe void SetLeftTouch(bool isDown)
     {
-        var arming = new AutomationEvent { Type = SetGestureEvent };
-        arming.Params[0] = (int)Gesture.Drag;
-        Raylib.PlayAutomationEvent(arming);
-    }
-
-    private static int HeldButtons()
-    {
-        var held = 0;
-        for (var button = MouseButton.Left; button <= MouseButton.Back; button++)
-            held += Raylib.IsMouseButtonDown(button) ? 1 : 0;
-        return held;
+        var touch = new AutomationEvent { Type = isDown ? TouchDownEvent : TouchUpEvent };
+        touch.Params[0] = (int)MouseButton.Left;
+        Raylib.PlayAutomationEvent(touch);
     }
 
     private static Key Translate(KeyboardKey pressed)
