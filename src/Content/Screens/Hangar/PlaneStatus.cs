@@ -8,6 +8,9 @@ public static class PlaneStatus
     private const float Inset = 40;
     private const float Top = 28;
 
+    // Between a name and its value, which shrinks into what is left rather than run into the name.
+    private const float Gap = 16;
+
     /// <param name="area">1000 by 400.</param>
     public static StatusPanel AddTo(SceneObject parent, Area area)
     {
@@ -46,7 +49,7 @@ public static class PlaneStatus
         {
             attributeIcon = line.Icon(icon, Area.Left(0, 36, 36), Palette.Muted),
             attributeName = name is null ? line.Value("Name", nameArea, nameStyle) : line.Label(name, nameArea, nameStyle),
-            attributeValue = line.Value("Value", Area.Right(0, valueWidth, LineHeight), TextStyle.Number.Right.Sized(34)),
+            attributeValue = line.Value("Value", Area.Right(0, valueWidth - Gap, LineHeight), TextStyle.Number.Right.Sized(34)),
         });
     }
 }

@@ -5,6 +5,9 @@ internal static class HangarExhibits
 {
     private const int HighSkillLevel = 30;
 
+    // A pilot who has played on well past the campaign, whose stats run to five figures.
+    private const int HighPlayerLevel = 100;
+
     private static MainMenuUI Menu => MainMenuUI.instance;
 
     public static IEnumerable<SceneObject> Show(GameHost game, Inventory content)
@@ -98,6 +101,13 @@ internal static class HangarExhibits
 
     private static IEnumerable<SceneObject> Planes(GameHost game)
     {
+        var profile = game.Profile;
+        while (profile.GetPlayerLevel() < HighPlayerLevel)
+            profile.GainExp((int)(profile.GetLeftExp() - profile.GetCurrExp()));
+        foreach (var part in profile.GetEquippedPartsList().Where(part => part.partsId != 0))
+            (part.level, part.attachedGem) = (Constant.MAX_PARTS_LEVEL, new(1, Constant.MAX_GEM_LEVEL));
+        for (var skill = 0; skill < profile.GetNumberOfPassiveSkill(); skill++)
+            profile.GetPassiveSkillData(skill).level = HighSkillLevel;
         Menu.ShowCustomizePanel();
         for (var plane = 0; plane < PlaneLibrary.Count; plane++)
         {
