@@ -42,6 +42,24 @@ public sealed class ResultScreenTests : IDisposable
         Assert.Equal(7257, Profile.currency);
     }
 
+    [Fact]
+    public void Rewards_that_fill_the_purse_roll_the_balance_up_to_the_top_and_no_further()
+    {
+        Play(NewlyUnlocked, NewlyUnlocked, Locked);
+        m_Game.SetCoins(int.MaxValue - 1000);
+
+        var screen = m_Game.Finish(won: true);
+        screen.Show();
+
+        var balance = screen.m_CurrencyAmountDisplay.Owner.Get<Text>();
+        var shown = new List<int>();
+        m_Game.AfterFrame = () => shown.Add(int.Parse(balance.text, CultureInfo.InvariantCulture));
+        m_Game.Run(6);
+        Assert.Equal(int.MaxValue, Profile.currency);
+        Assert.Equal(int.MaxValue, shown[^1]);
+        Assert.Equal(shown.Order(), shown);
+    }
+
     [Theory]
     [InlineData(true, PreviouslyUnlocked, "MISSION\r\nSUCCESSFUL", "CONTINUE", 0)]
     [InlineData(false, NewlyUnlocked, "MISSION\r\nFAILED", "MENU", 3)]

@@ -50,7 +50,9 @@ public sealed class SinglePlayerCompleteModalAchievement : Component
     /// <summary>An event of the row's clip.</summary>
     public void StartCurrencyLerp()
     {
-        m_PlayerCurrency.SetTargetValue(m_PlayerDataCurrency, m_PlayerDataCurrency + m_CurrencyReward, MissionResultModal.RollSeconds);
+        // The purse stops at the top of its range, and so does the balance that shows it.
+        var balance = int.CreateSaturating((long)m_PlayerDataCurrency + m_CurrencyReward);
+        m_PlayerCurrency.SetTargetValue(m_PlayerDataCurrency, balance, MissionResultModal.RollSeconds);
         m_CurrencyTextbox.Owner.Get<NumberDisplay>().SetTargetValue(m_CurrencyReward, 0, MissionResultModal.RollSeconds);
         m_CurrencySystem.Play();
     }
