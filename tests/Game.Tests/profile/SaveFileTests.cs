@@ -155,6 +155,24 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([true, true], Assert.Single(store.GetAllLevelData()).objectivesAchieved);
     }
 
+    [Theory]
+    [InlineData("""{"equippedParts":[null,{"partsId":5}],"activeSkills":[null],"passiveSkills":[null,null]}""")]
+    [InlineData("""{"partsInventory":[null,{"partsId":5}],"gemInventory":[null],"dailyRewardRecord":[null,{"isReceived":true}]}""")]
+    [InlineData("""{"levels":[null,{"id":"M1"}],"animLevels":[null]}""")]
+    public void Nulls_among_the_saved_records_load_as_empty_records_and_lose_none_beside_them(string json)
+    {
+        var store = new DataStore();
+
+        Json.Fill(json, store);
+
+        Assert.All<object>([.. store.equippedParts, .. store.activeSkills, .. store.passiveSkills], Assert.NotNull);
+        Assert.All<object>([.. store.partsInventory, .. store.gemInventory, .. store.dailyRewardRecord], Assert.NotNull);
+        Assert.Equal(json.Contains("equipped") ? 5 : 0, store.equippedParts[1].partsId);
+        Assert.Equal(json.Contains("partsInv") ? [5] : [], store.partsInventory.Select(part => part.partsId));
+        Assert.Equal(json.Contains("daily") ? [false, true] : [], store.dailyRewardRecord.Select(day => day.isReceived));
+        Assert.Equal(json.Contains("levels") ? ["M1"] : [], store.GetAllLevelData().Select(level => level.id));
+    }
+
     [Fact]
     public void Only_the_registered_manager_saves_when_it_goes()
     {

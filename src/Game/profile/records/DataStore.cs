@@ -69,12 +69,18 @@ public class DataStore : IJsonHooks
 
     void IJsonHooks.AfterFill()
     {
+        // A null in an edited file holds nothing, and every reader counts on a record. A day keeps its place.
+        partsInventory.RemoveAll(part => part is null);
+        gemInventory.RemoveAll(gem => gem is null);
+        levels.RemoveAll(level => level is null);
+        animLevels.RemoveAll(anim => anim is null);
+        dailyRewardRecord = [.. dailyRewardRecord.Select(day => day ?? new(false))];
         LevelDataDeserialize();
         PadToCatalogues();
     }
 
     private static T[] Padded<T>(T[] saved, int length) where T : new() =>
-        [.. saved, .. Enumerable.Range(0, Math.Max(length - saved.Length, 0)).Select(_ => new T())];
+        [.. saved.Select(record => record ?? new()), .. Enumerable.Range(0, Math.Max(length - saved.Length, 0)).Select(_ => new T())];
 
     private void LevelDataSerialize()
     {
