@@ -109,6 +109,23 @@ public sealed class SettingsTests : HangarVisit
         Host.Finish(won: true);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void A_saved_language_beyond_the_list_gives_the_devices_own_and_leaves_the_picker_working(int saved)
+    {
+        Profile.language = saved;
+        Host.Device.Language = "es";
+
+        LocalizationManager.instance.ReloadLanguage();
+        Host.RunFrames();
+        Assert.Equal("JcJ 1:1", "1:1 PvP".LocalizedText());
+
+        Click("Settings", "Language");
+        Host.ClickButton(Scenes.FindAll<LanguageSkin>()[0].m_Preview);
+        Assert.Equal(0, Host.ReadSave().settingsData.language);
+    }
+
     [Fact]
     public void The_pilot_card_and_the_name_tag_follow_the_profile_however_often_they_are_shown()
     {

@@ -38,7 +38,11 @@ public class LocalizationManager : PersistentSingleton<LocalizationManager>
     }
 
     /// <summary>Takes up the profile's language. Texts already on screen keep their wording until they are set again.</summary>
-    public void ReloadLanguage() => Load(PlayerDataManager.instanceExists ? PlayerDataManager.instance.language : GetSystemLanguage());
+    /// <remarks>A saved index beyond the list, as a later build with more languages may leave, gives the device's language.</remarks>
+    public void ReloadLanguage() =>
+        Load(PlayerDataManager.instanceExists && PlayerDataManager.instance.language is var saved && saved >= 0 && saved < supportLanguages.Length
+            ? saved
+            : GetSystemLanguage());
 
     public void LoadSystemLanguage() => Load(GetSystemLanguage());
 
