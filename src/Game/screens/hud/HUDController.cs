@@ -116,7 +116,8 @@ public sealed partial class HUDController : Singleton<HUDController>
     {
         m_ActiveSkillPanel.DestroyChildren();
         var profile = PlayerDataManager.s_Instance;
-        var count = profile.GetNumberOfActiveSkill();
+        // A save from a later build may hold skills that this one does not know.
+        var count = Math.Min(profile.GetNumberOfActiveSkill(), ActiveSkillLibrary.Count);
         Log.Info($"ActiveSkillData : {count}");
         var place = 0;
         for (var i = 0; i < count; i++)

@@ -23,4 +23,17 @@ public sealed class PlaneInMatchTests
         host.RunFrames();
         host.Plane.Owner.Active = false;
     }
+
+    [Fact]
+    public void Active_skills_that_a_later_build_saved_beyond_the_list_start_a_match_with_a_button_for_each_known_one()
+    {
+        using var host = new GameHost(prepare: _ => new EncryptedJsonSaver().Save(new DataStore
+        {
+            activeSkills = [.. Enumerable.Range(0, 40).Select(_ => new SkillData { unlocked = true, level = 1 })],
+        }));
+
+        host.StartQuietMatch();
+
+        Assert.Equal(ActiveSkillLibrary.Count, host.Hud.m_ActiveSkillPanel.FindAllInChildren<ActiveSkillSkin>().Count);
+    }
 }
