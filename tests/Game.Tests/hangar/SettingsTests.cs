@@ -96,6 +96,22 @@ public sealed class SettingsTests : HangarVisit
     }
 
     [Fact]
+    public void Enter_chooses_the_country_and_then_accepts_the_settings_as_their_buttons_do()
+    {
+        Click("Settings", "Country", "Europe");
+        var country = Scenes.FindAll<CountryFlagAbbrSkin>()[^1];
+        Host.ClickButton(country.m_Preview);
+
+        Host.Press(Key.Enter);
+        Assert.False(Host.CanClick("Choose"));
+        Assert.True(Host.CanClick("OK"));
+        Host.Press(Key.Enter);
+
+        Assert.Empty(Scenes.FindAll<SettingsModal>());
+        Assert.Equal(country.m_Index, Host.ReadSave().settingsData.country);
+    }
+
+    [Fact]
     public void A_country_beyond_the_list_costs_neither_the_ranking_fee_nor_a_match_against_rivals()
     {
         Profile.country = 9999;

@@ -168,6 +168,20 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Enter_resumes_play_from_the_pause_menu_as_its_button_does()
+    {
+        m_Game.StartQuietMatch();
+        m_Game.ClickButton("Pause");
+        m_Game.RunUntil(() => m_Game.CanClick("Resume"));
+        Assert.Equal(0, Clock.Scale);
+
+        m_Game.Press(Key.Enter);
+
+        Assert.Equal(1, Clock.Scale);
+        Assert.False(m_Game.CanClick("Resume"));
+    }
+
+    [Fact]
     public void The_pause_menu_opens_one_settings_dialog_and_bails_out_without_reward()
     {
         m_Game.StartQuietMatch();

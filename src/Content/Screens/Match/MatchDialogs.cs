@@ -12,8 +12,9 @@ internal static class MatchDialogs
         root.Dimmer(0.25f);
         root.Surface("Shadow", "glow", Area.Middle(2800, 1700).Moved(0, 160), Palette.Night);
         var panel = Headed(root, "PAUSED", "pause", Palette.Cyan, height: 680);
-        panel.Button("Resume", Area.Row(208, 128, 64), "RESUME", Emphasis.Primary, "play")
-            .Bind(menu, open => open.OnReturnToGameClicked()).Owner.Add<BackButton>();
+        var resume = panel.Button("Resume", Area.Row(208, 128, 64), "RESUME", Emphasis.Primary, "play").Bind(menu, open => open.OnReturnToGameClicked());
+        resume.key = Key.Enter;
+        resume.Owner.Add<BackButton>();
         panel.Button("Settings", Area.Row(368, 112, 64), "SETTINGS", icon: "settings").Bind(menu, open => open.ShowSettingsMenu());
         panel.Button("Bail", Area.Row(504, 112, 64), "LEAVE MISSION", icon: "exit").Bind(menu, open => open.OnBailClicked());
         root.Entering("Panel");

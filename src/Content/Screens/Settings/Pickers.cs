@@ -32,7 +32,7 @@ internal static class Pickers
 
         var buttons = body.EvenRow("Buttons", Area.Footer(0, 112));
         buttons.Button("Cancel", Area.Middle(0, 112), "Cancel").Bind(picker, it => it.OnCancelClick());
-        buttons.Button("Choose", Area.Middle(0, 112), "OK", Emphasis.Primary).Bind(picker, it => it.OnAcceptClick());
+        buttons.Button("Choose", Area.Middle(0, 112), "OK", Emphasis.Primary).Bind(picker, it => it.OnAcceptClick()).key = Key.Enter;
         return sheet.AsModal<Modal>();
     }
 

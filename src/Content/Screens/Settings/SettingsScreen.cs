@@ -24,7 +24,7 @@ public static class SettingsScreen
 
         AddMenuOptions(settings.m_BottomOptions = body.Section("MenuOptions"), settings);
         body.Group("Footer", Area.Row(0, 136)).Button("OK", Area.Footer(0, 112), "OK", Emphasis.Primary)
-            .Bind(settings, it => it.AcceptNewSettings());
+            .Bind(settings, it => it.AcceptNewSettings()).key = Key.Enter;
 
         settings.m_CreditPanel = Credits(sheet.Root, settings);
         settings.m_LanguagePanel = Pickers.Languages(sheet.Root, settings);
