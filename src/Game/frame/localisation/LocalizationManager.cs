@@ -32,17 +32,18 @@ public class LocalizationManager : PersistentSingleton<LocalizationManager>
 
     public LanguageDefinition GetLanguageForIndex(int index)
     {
-        if (index < 0 || index >= supportLanguages.Length)
+        if (!IsListed(index))
             Log.Info("<color=red>WARNING: No languages have been defined in the Language Manager!</color>");
         return supportLanguages[index];
     }
 
     /// <summary>Takes up the profile's language. Texts already on screen keep their wording until they are set again.</summary>
     /// <remarks>A saved index beyond the list, as a later build with more languages may leave, gives the device's language.</remarks>
-    public void ReloadLanguage() =>
-        Load(PlayerDataManager.instanceExists && PlayerDataManager.instance.language is var saved && saved >= 0 && saved < supportLanguages.Length
-            ? saved
-            : GetSystemLanguage());
+    public void ReloadLanguage()
+    {
+        var saved = PlayerDataManager.instanceExists ? PlayerDataManager.instance.language : -1;
+        Load(IsListed(saved) ? saved : GetSystemLanguage());
+    }
 
     public void LoadSystemLanguage() => Load(GetSystemLanguage());
 
@@ -90,6 +91,8 @@ public class LocalizationManager : PersistentSingleton<LocalizationManager>
     protected override void OnFirstFrame() => ReloadLanguage();
 
     private static string PathOf(string fileName) => $"{Services.Get<Folders>().Content}/{fileName}";
+
+    private bool IsListed(int index) => index >= 0 && index < supportLanguages.Length;
 
     private void Load(int index)
     {
