@@ -35,7 +35,8 @@ public sealed partial class PlaneDisplay
         var record = PlayerDataManager.instance.GetEquippedItemByPos(equipPos);
         Unmount(ref m_AttachedParts[equipPos]);
         Unmount(ref m_AttachedFlipParts[equipPos]);
-        if (record.partsId == 0)
+        // The profile keeps a part that only a later build knows, but there is no model to mount for it.
+        if (record.partsId == 0 || !PlanePartsLibrary.instance.Holds(record.partsId))
             return;
 
         var definition = PlanePartsLibrary.instance.GetPartsForData(record);

@@ -17,6 +17,9 @@ public abstract class Catalogue<TSelf, TRecord> : PersistentSingleton<TSelf>
 
     public int GetNumberOfDefinitions() => Records.Length;
 
+    /// <summary>Whether this build has a record at the index; a save from a later build may name one beyond the end.</summary>
+    public bool Holds(int index) => index >= 0 && index < Records.Length;
+
     protected override void OnWake()
     {
         base.OnWake();

@@ -40,7 +40,7 @@ public partial class PlayerDataManager
     public bool CanAffordWingEnginSlot() => SlotsUsedBy(PartsType.Wing) + SlotsUsedBy(PartsType.Engine) < Constant.MAX_WING_SLOT;
 
     private int SlotsUsedBy(PartsType type) => m_Data.equippedParts
-        .Select(part => PlanePartsLibrary.instance.GetPartsForIndex(part.partsId))
+        .Select(PlanePartsLibrary.instance.GetPartsForData)
         .Where(definition => definition.partsType == type)
         .Sum(definition => Math.Max(definition.slotCount, 1));
 }

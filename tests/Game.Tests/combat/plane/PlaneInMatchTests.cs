@@ -36,4 +36,29 @@ public sealed class PlaneInMatchTests
 
         Assert.Equal(ActiveSkillLibrary.Count, host.Hud.m_ActiveSkillPanel.FindAllInChildren<ActiveSkillSkin>().Count);
     }
+
+    [Fact]
+    public void Parts_and_gems_that_a_later_build_saved_beyond_the_catalogues_are_kept_and_leave_the_hangar_and_a_match_standing()
+    {
+        const int Unknown = 9999;
+        using var host = new GameHost(prepare: _ => new EncryptedJsonSaver().Save(new DataStore
+        {
+            equippedParts = [new(Unknown, 1), new(), new(), new(89, 1, new(Unknown, 1)), new(), new(39, 1), new(), new()],
+            partsInventory = [new(Unknown, 2)],
+            gemInventory = [new(Unknown, 3)],
+        }));
+
+        host.GoToLobby();
+        host.RunFrames(3);
+        var mounted = PlaneRotator.instance.m_CurrentPlaneDisplay!.m_AttachedParts;
+        Assert.Equal([false, false, false, true, false, true, false, false], mounted.Select(part => part is not null));
+        Assert.True(host.Profile.CanAffordWeaponSlot());
+
+        host.StartQuietMatch();
+        host.Profile.SaveData();
+
+        var saved = host.ReadSave();
+        Assert.Equal((Unknown, Unknown), (saved.equippedParts[0].partsId, saved.equippedParts[3].attachedGem.gemId));
+        Assert.Equal((Unknown, Unknown), (saved.partsInventory[0].partsId, saved.gemInventory[0].gemId));
+    }
 }

@@ -12,10 +12,10 @@ public class PartsGemLibrary : Catalogue<PartsGemLibrary, PartsGemDefinition>
 
     public PartsGemDefinition GetGemForIndex(int index) => At(index);
 
-    /// <summary>The definition of an owned gem, at its level.</summary>
+    /// <summary>The definition of an owned gem, at its level. A gem that this build does not know reads as none.</summary>
     public PartsGemDefinition GetGemForData(GemData gemData)
     {
-        var definition = At(gemData.gemId);
+        var definition = At(Holds(gemData.gemId) ? gemData.gemId : 0);
         definition.SetLevel(gemData.level);
         return definition;
     }

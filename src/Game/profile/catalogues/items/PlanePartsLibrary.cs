@@ -12,10 +12,10 @@ public class PlanePartsLibrary : Catalogue<PlanePartsLibrary, PlanePartsDefiniti
 
     public PlanePartsDefinition GetPartsForIndex(int index) => At(index);
 
-    /// <summary>The definition of an owned part, at its level and with its gem.</summary>
+    /// <summary>The definition of an owned part, at its level and with its gem. A part that this build does not know reads as the empty one.</summary>
     public PlanePartsDefinition GetPartsForData(PartsData partsData)
     {
-        var definition = At(partsData.partsId);
+        var definition = At(Holds(partsData.partsId) ? partsData.partsId : 0);
         definition.SetLevel(partsData.level);
         definition.SetGem(PartsGemLibrary.instance.GetGemForData(partsData.attachedGem));
         return definition;
