@@ -157,6 +157,23 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_a_won_mission_from_the_pause_menu_goes_to_its_result_instead_of_giving_the_win_up()
+    {
+        m_Host.StartMission();
+        Win();
+        m_Host.Run(0.5f);
+
+        m_Host.ClickButton("Pause");
+        m_Host.ClickButton("Bail");
+
+        Assert.Equal(1, RunUntil(GameState.PostGame), 0.1f);
+        Assert.Equal((false, 1f), (InGameOptionsMenu.IsOpen, Clock.Scale));
+        Assert.True(m_Host.ReadSave().GetLevelData(GameSettings.instance.map.id).objectivesAchieved[0]);
+        m_Host.ClickWhenReady("Continue");
+        m_Host.RunUntil(() => Scenes.CurrentName == "WorldMapScene");
+    }
+
+    [Fact]
     public void In_factory_mode_only_the_mission_script_runs()
     {
         m_Host.BeforeFrame = () =>

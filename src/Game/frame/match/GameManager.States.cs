@@ -9,6 +9,7 @@ public partial class GameManager
     private bool m_HazardsActive;
     private bool m_RoundEndDisplay;
     private bool enemyWaveStarted;
+    private Routine? m_RoundEndTitle;
 
     public GameState state => m_State;
 
@@ -33,6 +34,22 @@ public partial class GameManager
     {
         m_RoundEndDisplay = false;
         m_RulesProcessor.matchOver = false;
+    }
+
+    /// <summary>Cuts short the wait before the result of a mission already won, and its title, which the result would cover.</summary>
+    /// <returns>False while the mission is not won.</returns>
+    public bool HurryToResult()
+    {
+        if (!MissionSucceeded)
+            return false;
+        if (m_State == GameState.TimedTransition && m_NextState is GameState.RoundEnd or GameState.EndGame)
+        {
+            m_TransitionTime = 0;
+            m_RoundEndTitle?.Stop();
+            if (HUDController.instanceExists)
+                HUDController.instance.vfxTitle.Owner.Active = false;
+        }
+        return true;
     }
 
     private void HandleStateMachine()
@@ -123,7 +140,7 @@ public partial class GameManager
             return;
 
         m_RoundEndDisplay = true;
-        StartRoutine(RoundEndDisplay());
+        m_RoundEndTitle = StartRoutine(RoundEndDisplay());
         if (MissionSucceeded)
         {
             WithdrawContinueOffer();

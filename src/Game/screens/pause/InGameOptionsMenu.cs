@@ -52,6 +52,14 @@ public sealed class InGameOptionsMenu : Singleton<InGameOptionsMenu>
         if (!isSinglePlayer)
             return;
         Log.Info("#OnBailClicked");
+
+        // A mission already won has nothing left to give up; leaving it goes on to the result, which pays for the win.
+        if (GameManager.s_Instance.HurryToResult())
+        {
+            OnReturnToGameClicked();
+            return;
+        }
+
         Clock.Scale = m_OldTimeScale;
         GameManager.s_Instance.m_RulesProcessor.Bail();
     }
