@@ -102,6 +102,24 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_win_soon_after_a_loss_plays_its_title_once_two_seconds_after_the_win()
+    {
+        m_Host.StartMission();
+        var titles = HUDController.instance.vfxTitle;
+        var firstLine = titles.bigTitleAry[1].titleText[0].Get<WorldText>();
+        Lose();
+        m_Host.Run(1);
+
+        Win();
+        Assert.Equal(2, m_Host.RunUntil(() => titles.titleAnimator.CurrentState == "Complete"), 0.1f);
+
+        // Played again, the title would write its words afresh.
+        firstLine.text = "";
+        m_Host.Run(3);
+        Assert.Equal("", firstLine.text);
+    }
+
+    [Fact]
     public void A_disk_that_refuses_every_save_is_reported_and_the_match_plays_on_to_the_map()
     {
         var errors = new StringWriter();

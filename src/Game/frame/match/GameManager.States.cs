@@ -139,7 +139,9 @@ public partial class GameManager
         if (m_RoundEndDisplay && !MissionSucceeded)
             return;
 
+        // A win that comes while the title of a loss still waits takes its place, rather than play the title twice.
         m_RoundEndDisplay = true;
+        m_RoundEndTitle?.Stop();
         m_RoundEndTitle = StartRoutine(RoundEndDisplay());
         if (MissionSucceeded)
         {
