@@ -150,6 +150,31 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_volley_that_the_plane_set_off_launches_nothing_more_once_it_is_shot_down()
+    {
+        for (var i = 0; i < m_Game.Profile.GetNumberOfActiveSkill(); i++)
+            (m_Game.Profile.GetActiveSkillData(i).unlocked, m_Game.Profile.GetActiveSkillData(i).level) = (i == 0, i == 0 ? 1 : 0);
+        m_Game.StartQuietMatch();
+        var health = m_Game.Plane.health;
+        m_Game.ClickButton("Skill");
+        var volley = Assert.IsType<MeteorStrikeSkill>(Assert.Single(Scenes.FindAll<Skill>()));
+        m_Game.Run(0.2f);
+
+        health.Damage(health.m_StartingHealth + 50, isCritical: false);
+        var flying = Scenes.FindAll<Missile>().ToHashSet();
+        var later = new HashSet<Missile>();
+        m_Game.RunUntil(() =>
+        {
+            later.UnionWith(Scenes.FindAll<Missile>().Where(missile => !flying.Contains(missile)));
+            return m_Game.Match.isPauseLock;
+        });
+
+        Assert.NotEmpty(flying);
+        Assert.Empty(later);
+        Assert.False(volley.Exists);
+    }
+
+    [Fact]
     public void Pausing_holds_time_and_the_objectives_until_play_resumes_at_the_same_speed()
     {
         m_Game.StartQuietMatch(LevelDifficulty.HARD);

@@ -14,6 +14,9 @@ public abstract class VolleySkill : Skill
 
     public int lvCount => ComputeLvCount(level);
 
+    // A plane that is shot down fires nothing more, as its guns fall silent, so that the rest of a volley cannot fly from its wreck.
+    private bool IsCasterDown => plane?.Find<PlaneHealth>() is { } health && health.IsPlayerDead();
+
     protected abstract SceneObject? MissileTemplate { get; }
 
     public float ComputeLvDamage(int lv) => Grown(damage, damageMod, lv);
@@ -28,7 +31,7 @@ public abstract class VolleySkill : Skill
 
     private IEnumerator<Wait?> Volley()
     {
-        for (var i = 0; i < lvCount && MissileTemplate is { } template; i++)
+        for (var i = 0; i < lvCount && !IsCasterDown && MissileTemplate is { } template; i++)
         {
             if (PlaceMissile(template).Find<Missile>() is { } missile)
             {
