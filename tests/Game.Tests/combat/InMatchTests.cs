@@ -48,6 +48,26 @@ public sealed class InMatchTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Once_the_result_has_paid_the_round_the_plane_takes_no_more_coins(bool won)
+    {
+        StartQuietMission();
+        var plane = m_Game.Plane;
+        plane.AddPickupCurrency(30);
+        var modal = m_Game.Finish(won);
+        var score = plane.score;
+
+        var coin = Poolable.TryGetPoolable<CurrencyPickup>(m_Game.Library.Get<SceneObject>("pickups/coin"), plane.Owner.Position, Quaternion.Identity);
+        coin.Setup(7);
+        m_Game.RunFrames(6);
+
+        Assert.True(modal.Owner.Active);
+        Assert.Equal((30, score), (plane.roundCurrencyCollected, plane.score));
+        Assert.True(coin.Owner.ActiveInTree);
+    }
+
     [Fact]
     public void The_escorts_to_kill_are_named_in_the_plural_in_english()
     {

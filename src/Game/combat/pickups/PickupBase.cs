@@ -44,6 +44,9 @@ public abstract class PickupBase : Component, IDamageObject, ITriggerEnter
 
     public string m_PickupName { get; protected set; } = "";
 
+    // The result screen has paid the round by then, so what the plane took now would be counted and never paid.
+    private static bool IsMatchOver => Match.Manager is { state: GameState.PostGame };
+
     /// <summary>True from <see cref="Setup"/> until a hit destroys it; one that was never set up cannot be destroyed.</summary>
     public bool isAlive { get; private set; }
 
@@ -80,7 +83,7 @@ public abstract class PickupBase : Component, IDamageObject, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
-        if (m_IsSpent || other.Owner.Layer != Layers.Players)
+        if (m_IsSpent || other.Owner.Layer != Layers.Players || IsMatchOver)
             return;
         m_IsSpent = true;
         isMagneticStart = false;
@@ -122,7 +125,7 @@ public abstract class PickupBase : Component, IDamageObject, ITriggerEnter
     private void Move()
     {
         var position = Owner.Position;
-        if (isMagnetic && isMagneticStart && magnetTr.Exists)
+        if (isMagnetic && isMagneticStart && magnetTr.Exists && !IsMatchOver)
         {
             Owner.Position = Vector3.MoveTowards(position, magnetTr.Position, magnetSpeed * Clock.Delta);
         }
