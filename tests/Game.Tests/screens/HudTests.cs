@@ -149,6 +149,23 @@ public sealed class HudTests : IDisposable
         Assert.True(health.currentEnergy < health.m_StartingEnergy, "The skill was not set off after the continue.");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drag_while_the_continue_is_offered_moves_neither_the_wreck_nor_the_cameras(bool isCenterTouch)
+    {
+        m_Game.StartQuietMatch();
+        var plane = m_Game.Plane;
+        plane.movement.ChangeTouchMode(isCenterTouch);
+        plane.health.Damage(plane.health.m_StartingHealth + 50, isCritical: false);
+        m_Game.RunUntil(() => m_Game.Match.isPauseLock);
+        var (where, view) = (plane.Owner.Position, plane.movement.mainCamera!.Owner.Position);
+
+        m_Game.Drag(new(150, 1700), new(950, 1700), frames: 30);
+
+        Assert.Equal((where, view), (plane.Owner.Position, plane.movement.mainCamera.Owner.Position));
+    }
+
     [Fact]
     public void A_volley_that_the_plane_set_off_launches_nothing_more_once_it_is_shot_down()
     {

@@ -34,6 +34,10 @@ public sealed class PlaneMovement : Component
     public Camera? mainCamera { get; private set; }
     public Camera? envCamera { get; private set; }
 
+    // The continue offer holds time nearly still rather than stopping it, and a finger's offset takes no account of time,
+    // so a drag on the dialog would otherwise carry the hidden wreck and the cameras across the field.
+    private static bool IsTimeHeld => Clock.Delta == 0 || Match.Manager is { isPauseLock: true };
+
     public void Init(PlaneManager planeManager) => (this.planeManager, planeRigid, isInitialized) = (planeManager, Owner.Find<Body>(), true);
 
     /// <summary>The keyboard's step. A step of nothing levels the plane and brings it into the field.</summary>
@@ -41,7 +45,7 @@ public sealed class PlaneMovement : Component
     {
         if (planeManager is null)
             return;
-        m_Lean = movement * speed;
+        m_Lean = IsTimeHeld ? Vector3.Zero : movement * speed;
         var next = InField(Owner.Position + m_Lean * (Clock.Delta * NominalFrameRate));
         if (planeRigid.Exists)
             planeRigid.MoveTo(next);
@@ -84,7 +88,7 @@ public sealed class PlaneMovement : Component
 
     private void TouchStep(Vector3 destination)
     {
-        if (!isInitialized || Clock.Delta == 0)
+        if (!isInitialized || IsTimeHeld)
             return;
         FollowWithCameras();
         destination = InField(destination);
