@@ -95,6 +95,22 @@ public sealed class SettingsTests : HangarVisit
         Assert.Equal(country, Host.ReadSave().settingsData.country);
     }
 
+    // The saved country, Free Skies, lies in Other.
+    [Theory]
+    [InlineData("Choose", "Country", "Choose")]
+    [InlineData("Other", "Choose")]
+    public void A_country_chosen_in_the_list_stays_chosen_when_the_list_is_opened_again_or_the_saved_ones_region_is_shown(
+        params string[] afterTheTap)
+    {
+        Click("Settings", "Country", "Europe");
+        var chosen = Scenes.FindAll<CountryFlagAbbrSkin>()[^1].m_Index;
+        Host.ClickButton(Scenes.FindAll<CountryFlagAbbrSkin>()[^1].m_Preview);
+        Click(afterTheTap);
+        Click("OK");
+
+        Assert.Equal(chosen, Host.ReadSave().settingsData.country);
+    }
+
     [Fact]
     public void Enter_chooses_the_country_and_then_accepts_the_settings_as_their_buttons_do()
     {

@@ -42,7 +42,7 @@ public class CountrySelect : Component
             cell.SetFlag(country.flag);
             cell.SetupSkinSelect(this);
             cell.SetupSkin(i, country);
-            if (i == PlayerDataManager.instance.country)
+            if (i == m_Index)
                 SelectCountry(i, cell);
         }
     }
@@ -68,8 +68,9 @@ public class CountrySelect : Component
 
     protected override void OnEnable()
     {
-        // OK without a tap keeps the country, also when it lies in another region than the first.
-        SelectCountry(PlayerDataManager.instance.country, null);
+        // The dialog's pending country, so that OK without a tap keeps it, also when it lies in another region than the first,
+        // and one chosen earlier but not yet accepted is not lost by opening the list again.
+        SelectCountry(settings.willCountryIndex, null);
         ChangeCategory(0);
     }
 
