@@ -144,7 +144,7 @@ public sealed class SettingsTests : HangarVisit
     [Theory]
     [InlineData(-1)]
     [InlineData(99)]
-    public void A_saved_language_beyond_the_list_gives_the_devices_own_and_leaves_the_picker_working(int saved)
+    public void A_saved_language_beyond_the_list_gives_the_devices_own_which_the_picker_marks_and_leaves_working(int saved)
     {
         Profile.language = saved;
         Host.Device.Language = "es";
@@ -154,7 +154,9 @@ public sealed class SettingsTests : HangarVisit
         Assert.Equal("JcJ 1:1", "1:1 PvP".LocalizedText());
 
         Click("Settings", "Language");
-        Host.ClickButton(Scenes.FindAll<LanguageSkin>()[0].m_Preview);
+        var cells = Scenes.FindAll<LanguageSkin>();
+        Assert.Equal([1], cells.Where(cell => cell.m_Preview.Face?.sprite == cell.m_SelectedSprite).Select(cell => cell.m_Index));
+        Host.ClickButton(cells[0].m_Preview);
         Assert.Equal(0, Host.ReadSave().settingsData.language);
     }
 

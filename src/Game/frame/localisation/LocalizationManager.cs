@@ -14,6 +14,9 @@ public class LocalizationManager : PersistentSingleton<LocalizationManager>
 
     public int systemLanugageIndex { get; private set; }
 
+    /// <summary>The language whose texts are shown, which is the saved one unless the list does not hold that.</summary>
+    public int languageIndex { get; private set; }
+
     /// <summary>As <see cref="GetLocalizedValue"/>; in a scene that is run without the managers, keys show as themselves.</summary>
     public static string Translate(string key) => instanceExists ? instance.GetLocalizedValue(key) : key;
 
@@ -97,6 +100,7 @@ public class LocalizationManager : PersistentSingleton<LocalizationManager>
     private void Load(int index)
     {
         var language = GetLanguageForIndex(index);
+        languageIndex = index;
         font = language.font;
         SetLanguage(language.fileName);
     }

@@ -18,7 +18,7 @@ public class LanguageSelect : Component
             var language = LocalizationManager.instance.GetLanguageForIndex(i);
             var cell = m_SkinPrefab.Copy(Owner);
             cell.SetNameText(language.fullName);
-            if (i == PlayerDataManager.instance.language)
+            if (i == LocalizationManager.instance.languageIndex)
                 cell.SetSelected();
             Log.Info($"Language {language.fullName}");
             cell.SetupSkinSelect(this);
