@@ -102,6 +102,22 @@ public sealed class MissionTests : IDisposable
         Assert.Contains(m_Host.ReadSave().partsInventory, part => part is { partsId: 7, level: 3 });
     }
 
+    /// <summary>A ship under escort is the player's own, so its loss pays no coins, unlike a kill of the same ship.</summary>
+    [Theory]
+    [InlineData(false, 31)]
+    [InlineData(true, 0)]
+    public void Only_an_enemy_leaves_coins(bool isEscorted, int coins)
+    {
+        m_Host.StartMission();
+        var ship = Skirmish.Enemy(npc: new TargetNpc { m_UseCanvasHealth = true }).Copy(new Vector3(0, 0, 40), Quaternion.Identity);
+        if (isEscorted)
+            new SceneObject("Hull", ship) { Tag = Tags.Player }.Add(new ColliderLinker { npcReceiver = ship.Get<Npc>() });
+
+        ship.Get<Npc>().Kill();
+
+        Assert.Equal(coins, Scenes.FindAll<CurrencyPickup>().Count);
+    }
+
     [Fact]
     public void The_real_plane_collects_a_drop_pod_once_and_keeps_a_health_medal_down_to_its_very_limit()
     {

@@ -53,7 +53,10 @@ public partial class Npc
     {
         if (!SpecialLibrary.s_InstanceExists)
             return;
-        AutoCoinDrop();
+
+        // A ship under escort is the player's own, and its loss pays nothing; its authored rows are still rolled.
+        if (!isEscorted)
+            AutoCoinDrop();
         SpecialLibrary.s_Instance.DropLoot(Owner, dropSystem);
     }
 
