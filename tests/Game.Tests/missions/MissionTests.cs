@@ -118,6 +118,29 @@ public sealed class MissionTests : IDisposable
         Assert.Equal(coins, Scenes.FindAll<CurrencyPickup>().Count);
     }
 
+    /// <summary>Nor does its loss in the middle of a run of kills make it a combo.</summary>
+    [Fact]
+    public void The_loss_of_a_ship_under_escort_is_no_combo_kill()
+    {
+        m_Host.StartMission();
+        Npc Ship(bool isEscorted)
+        {
+            var ship = Skirmish.Enemy(npc: new TargetNpc { m_UseCanvasHealth = true }).Copy(new Vector3(0, 0, 40), Quaternion.Identity);
+            if (isEscorted)
+                new SceneObject("Hull", ship) { Tag = Tags.Player }.Add(new ColliderLinker { npcReceiver = ship.Get<Npc>() });
+            return ship.Get<Npc>();
+        }
+
+        Ship(isEscorted: false).Kill();
+        var score = m_Host.Plane.score;
+        var escorted = Ship(isEscorted: true);
+        escorted.Kill();
+        Assert.Equal((0, score + escorted.score), (Rules.comboKillCount, m_Host.Plane.score));
+
+        Ship(isEscorted: false).Kill();
+        Assert.Equal(1, Rules.comboKillCount);
+    }
+
     [Fact]
     public void The_real_plane_collects_a_drop_pod_once_and_keeps_a_health_medal_down_to_its_very_limit()
     {

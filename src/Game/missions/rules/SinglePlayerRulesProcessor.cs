@@ -37,11 +37,7 @@ public class SinglePlayerRulesProcessor : OfflineRulesProcessor
         m_GameManager.SetupSinglePlayerHud();
     }
 
-    public override string GetRoundMessage() => Match.Settings?.map?.name ?? "";
-
-    public override void ResetGame() => Match.Settings?.ProgressToGameScene();
-
-    public override void DestroyNpc(Npc? npc)
+    private void CountCombo()
     {
         var isCombo = Clock.Time - prevKillTime < Constant.COMBO_GAP_TIME;
         prevKillTime = Clock.Time;
@@ -49,6 +45,17 @@ public class SinglePlayerRulesProcessor : OfflineRulesProcessor
         Match.Hud?.ShowHideCriticalCombo(isCombo, comboKillCount);
         if (isCombo)
             playerPlane?.AddScore(comboKillCount * Constant.SCORE_COMBO * Match.SequenceLevel);
+    }
+
+    public override string GetRoundMessage() => Match.Settings?.map?.name ?? "";
+
+    public override void ResetGame() => Match.Settings?.ProgressToGameScene();
+
+    public override void DestroyNpc(Npc? npc)
+    {
+        // A ship under escort is the player's own: its loss neither adds to a run of kills nor breaks one.
+        if (npc is not { isEscorted: true })
+            CountCombo();
 
         foreach (var objective in m_ObjectiveInstances)
             objective.DestroyNpc(npc);
