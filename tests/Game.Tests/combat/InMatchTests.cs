@@ -68,13 +68,15 @@ public sealed class InMatchTests : IDisposable
         Assert.True(coin.Owner.ActiveInTree);
     }
 
-    [Fact]
-    public void The_escorts_to_kill_are_named_in_the_plural_in_english()
+    [Theory]
+    [InlineData(4, "Kill 4 escorting tanks")]
+    [InlineData(12, "Kill the targets before they reach their destination")]
+    public void The_objectives_read_as_plain_english_where_their_names_do_not(int mission, string objective)
     {
-        m_Game.StartMission(4);
+        m_Game.StartMission(mission);
         var objectives = Scenes.Find<SinglePlayerRulesProcessor>()!.objectiveInstances;
 
-        Assert.Contains("Kill 4 escorting tanks", objectives.Select(objective => objective.objectiveDescription));
+        Assert.Contains(objective, objectives.Select(objective => objective.objectiveDescription));
     }
 
     [Fact]
