@@ -33,7 +33,7 @@ public sealed class WorldMapTests : HangarVisit
         var flags = Profile.GetLevelData("elsewhere").objectivesAchieved = [.. Enumerable.Repeat(true, medals - 1)];
         Host.GoToWorldMap();
         Click([.. Enumerable.Repeat("Difficulty", difficulty), $"Mission{mission + 1}/Lock"]);
-        Assert.Equal($"This level is locked\r\n-Get {medals} medals to unlock", Shown<AlertModal>().m_Description.text);
+        Assert.Equal($"This level is locked\r\n- Get {medals} medals to unlock", Shown<AlertModal>().m_Description.text);
         Host.Press(Key.Escape);
         Assert.Empty(Scenes.FindAll<AlertModal>());
 
