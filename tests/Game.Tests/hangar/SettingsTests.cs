@@ -169,7 +169,7 @@ public sealed class SettingsTests : HangarVisit
         Click("Pilot");
 
         var card = Shown<CharacterInfo>();
-        Assert.Equal(["Highest Score : 4200", "Total Medal : 2"], card.keyValueParent.FindAllInChildren<Text>().Select(row => row.text));
+        Assert.Equal(["Highest Score : 4200", "Total Medals : 2"], card.keyValueParent.FindAllInChildren<Text>().Select(row => row.text));
         Assert.EndsWith("Player Score</color> : 1342\r\n", card.profileText.text);
         Click("Close");
         Assert.Equal("LV 1. Spaceship", Shown<FlagName>().m_LevelNameText.text);
