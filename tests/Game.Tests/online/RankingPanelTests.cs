@@ -79,11 +79,12 @@ public sealed class RankingPanelTests : IDisposable
     [InlineData(0, "SUBMIT SCORE")]
     [InlineData(1, "ENVIAR PUNTOS")]
     [InlineData(2, "ОТПРАВИТЬ СЧЁТ")]
-    public void The_price_of_a_registration_names_it_in_the_players_language(int language, string name)
+    public void The_registration_and_its_price_name_it_in_the_players_language(int language, string name)
     {
         m_Game.Profile.language = language;
         LocalizationManager.instance.ReloadLanguage();
         Open();
+        Assert.Equal($"{m_Game.Profile.GetSpecScore()} · {name}", m_Panel.submitScoreText.text);
 
         m_Game.ClickButton("Submit");
 

@@ -20,7 +20,7 @@ public sealed partial class RankingPanel : RankingClient
 
     private static PlayerDataManager Profile => PlayerDataManager.s_Instance;
 
-    // The translations lead with the separator that follows the score on the button; the dialog names the service alone.
+    // Every language file leads with the separator that follows the score on the button; the dialog names the service alone.
     public void TryBuyJoinUserSocre() =>
         buyModal.OpenBuyModal(STR.SUBMIT_SCORE.LocalizedText().TrimStart('·', ' '), joinToWorldCoin, JoinUserScore, null);
 
