@@ -32,7 +32,7 @@ public sealed class LootTests : HangarVisit
     }
 
     [Fact]
-    public void A_mystery_box_has_six_outcomes_and_coins_are_never_saved_with_the_box_still_there()
+    public void A_mystery_box_has_six_outcomes_each_named_in_words_and_coins_are_never_saved_with_the_box_still_there()
     {
         Stock(s_Box, 40);
         Click("Loot");
@@ -46,6 +46,7 @@ public sealed class LootTests : HangarVisit
             if (Profile.currency != coins)
             {
                 Assert.InRange(Profile.currency - coins, 100, 199);
+                Assert.Equal($"{Profile.currency - coins} Coins", titles[^1]);
                 Assert.Equal(left, Host.ReadSave().randomInventory.Count);
             }
 
@@ -54,7 +55,7 @@ public sealed class LootTests : HangarVisit
 
         Assert.Empty(Profile.GetRandomInventory());
         Assert.Contains("Empty", titles);
-        var pointBoxes = titles.Count(title => title == $"2 {"SkillPoint".LocalizedText()}");
+        var pointBoxes = titles.Count(title => title == "2 × Skill Point");
         Assert.Equal(1 + 2 * pointBoxes + 3 * (Profile.GetPlayerLevel() - 1), Profile.GetSkillPoints());
         Assert.True(Profile.currency > 5000 && pointBoxes > 0 && Profile.GetPlayerLevel() > 1);
         Assert.True(Profile.GetNumberOfPartsInInventory() > 0 && Profile.GetNumberOfGemInInventory() > 0);
