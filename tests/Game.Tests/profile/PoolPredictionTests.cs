@@ -11,6 +11,9 @@ public sealed class PoolPredictionTests : FlightRange
     [InlineData(2.5f, 50, 0, 120, 36)]
     [InlineData(2.4f, 5, 10, 300, 90)]
     [InlineData(1, 1, 9, 27, 8)]
+
+    // The rate of a pilot of a level far beyond any played, as an edited save may hold: a gun still fires once a frame at most.
+    [InlineData(4e7f, 5, 0, 900, 270)]
     public void A_gun_predicts_its_shots_and_their_effects(float fireRate, float sequence, int subShots, int shots, int impacts)
     {
         var shot = new SceneObject("Shot").Add(new TrailingShot { usingShot = subShots > 0, shotCount = subShots });

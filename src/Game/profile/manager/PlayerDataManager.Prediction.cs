@@ -9,6 +9,9 @@ public partial class PlayerDataManager
     /// <summary>Impacts and muzzle flashes are short-lived, so fewer are out at once than shots.</summary>
     private const float EffectShare = 0.3f;
 
+    /// <summary>A gun waits at least a frame between volleys, however fast its stats say it fires.</summary>
+    private const int MostVolleysASecond = 60;
+
     /// <summary>Adds what the main gun, the mounted weapons and the active skills may have in flight at once.</summary>
     public void GetPredictPoolDic(Dictionary<SceneObject, int> predictPoolDic, StringBuilder? statisticsSB)
     {
@@ -43,7 +46,7 @@ public partial class PlayerDataManager
     {
         if (missileObject.Find<Projectile>() is not { } projectile)
             return;
-        var shots = Maths.RoundToInt(attrACPS) * fireSet.shotSpawn.Length * Math.Min((int)fireSet.sequeCount, LongestPredictedSequence);
+        var shots = Maths.RoundToInt(Math.Min(attrACPS, MostVolleysASecond)) * fireSet.shotSpawn.Length * Math.Min((int)fireSet.sequeCount, LongestPredictedSequence);
         PredictEffects(predictPoolDic, projectile, shots, Maths.CeilToInt(shots * EffectShare));
         Poolable.SummedUpAddDic(predictPoolDic, missileObject, shots);
         Log.Info($"Fire Object Count : {missileObject.Name}/{shots}");
