@@ -47,6 +47,18 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_level_up_at_the_top_of_the_counts_stays_there()
+    {
+        new EncryptedJsonSaver().Save(new DataStore { level = int.MaxValue, skillPoints = int.MaxValue - 1 });
+        m_Host.Restart();
+
+        Profile.GainExp(0);
+        Profile.AddSkillPoint(1);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (Profile.GetPlayerLevel(), Profile.GetSkillPoints()));
+    }
+
+    [Fact]
     public void Equipping_exchanges_parts_and_a_bad_index_changes_nothing()
     {
         Profile.AddPartsInInventory(new(0, 1));

@@ -37,7 +37,7 @@ public partial class PlayerDataManager
     private void LvlUp()
     {
         m_Data.currExp -= m_Data.leftExp;
-        float level = ++m_Data.level;
+        float level = m_Data.level = int.CreateSaturating((long)m_Data.level + 1);
         m_Data.leftExp = (ulong)MathF.Round(level / 3 * (m_ExpMod * m_BaseExp * level));
         AddSkillPoint(SkillPointsPerLevel);
     }

@@ -34,7 +34,8 @@ public partial class PlayerDataManager
 
     public void AddSkillPoint(int pointsToAdd)
     {
-        m_Data.skillPoints += pointsToAdd;
+        // Saturating, as the coins are: a wrapped count would turn a full purse of points into a debt.
+        m_Data.skillPoints = int.CreateSaturating((long)m_Data.skillPoints + pointsToAdd);
         onSkillPointsChanged?.Invoke(m_Data.skillPoints);
     }
 
