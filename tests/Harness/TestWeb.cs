@@ -8,7 +8,10 @@ public sealed class TestWeb : IWeb
     public List<WebMessage> Sent { get; } = [];
 
     /// <summary>Answers every address that contains the text. The latest rule for an address holds.</summary>
-    public void Answer(string script, string body) => Route(script, _ => Task.FromResult(new WebReply(body)));
+    public void Answer(string script, string body) => Answer(script, () => body);
+
+    /// <summary>Answers with a body made afresh for each request, such as a clock's.</summary>
+    public void Answer(string script, Func<string> body) => Route(script, _ => Task.FromResult(new WebReply(body())));
 
     public void Refuse(string script) => Route(script, _ => Task.FromResult(WebReply.Failure("HTTP 500 Internal Server Error")));
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrova.Game.Tests;
 
 public sealed class DailyRewardTests : HangarVisit
@@ -98,6 +100,26 @@ public sealed class DailyRewardTests : HangarVisit
     }
 
     [Fact]
+    public void The_cooldown_counts_from_the_servers_newest_time_when_the_calendar_opens_late()
+    {
+        Profile.SetAdsRewardDateTime("20300701", "12:00:00");
+        var serverTime = ServerKeepsTime(new(12, 30, 0));
+        ServerTimeManager.sharedInstance.updateTime();
+        Host.RunFrames(2);
+
+        // The player spends an hour and a half elsewhere in the hangar, and the last reading grows old.
+        serverTime.MoveOn(TimeSpan.FromMinutes(90));
+        Click("Daily");
+        foreach (var seconds in new[] { 2, 61, 58 })
+        {
+            Host.Run(seconds);
+            var truth = TimeSpan.FromHours(15) - serverTime.Now;
+            var shown = TimeSpan.Parse(Calendar.remainAdsText.text, CultureInfo.InvariantCulture);
+            Assert.InRange((shown - truth).Duration(), TimeSpan.Zero, TimeSpan.FromSeconds(2));
+        }
+    }
+
+    [Fact]
     public void Midnight_ends_the_cooldown_and_the_review_pays_once()
     {
         Profile.SetAdsRewardDateTime("20300701", "23:00:00");
@@ -134,6 +156,14 @@ public sealed class DailyRewardTests : HangarVisit
         }
     }
 
+    // A server on 2030-07-01 whose clock moves on with the game's; the test may set it forward.
+    private ServerClock ServerKeepsTime(TimeSpan now)
+    {
+        var clock = new ServerClock(now - TimeSpan.FromSeconds(Clock.RealTime));
+        Host.Web.Answer("getdate.php", () => $"2030-07-01/{clock.Now:hh\\:mm\\:ss}");
+        return clock;
+    }
+
     private void ServerSays(string reading)
     {
         Host.Web.Answer("getdate.php", reading);
@@ -151,5 +181,14 @@ public sealed class DailyRewardTests : HangarVisit
     {
         if (Calendar.m_SkinList.ElementAtOrDefault(day) is { } cell)
             Host.ClickButton(cell.m_SkinSlotButton);
+    }
+
+    private sealed class ServerClock(TimeSpan start)
+    {
+        private TimeSpan m_Start = start;
+
+        public TimeSpan Now => m_Start + TimeSpan.FromSeconds(Clock.RealTime);
+
+        public void MoveOn(TimeSpan span) => m_Start += span;
     }
 }

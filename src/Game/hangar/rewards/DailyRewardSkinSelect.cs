@@ -23,6 +23,7 @@ public partial class DailyRewardSkinSelect : SkinSelect
     // The last reading of the server's clock: YYYYMMDD, or 0 before the first.
     private int serverCurrentDate;
     private string serverCurrentTime = "";
+    private string m_ReadingTaken = "";
 
     private static PlayerDataManager Profile => PlayerDataManager.instance;
 
@@ -138,7 +139,7 @@ public partial class DailyRewardSkinSelect : SkinSelect
     private void TakeClockReading()
     {
         if (AnsweringClock is { } clock)
-            (serverCurrentDate, serverCurrentTime) = (clock.getCurrentDateNow(), clock.getCurrentTimeNow());
+            (serverCurrentDate, serverCurrentTime, m_ReadingTaken) = (clock.getCurrentDateNow(), clock.getCurrentTimeNow(), clock._timeData);
     }
 
     private void RewardSuccess(int day)
@@ -155,16 +156,25 @@ public partial class DailyRewardSkinSelect : SkinSelect
         OfferAdvert();
     }
 
-    // For an hour; every minute the countdown is set right from the server.
+    // For an hour; every minute the server is asked again, and its answer sets the countdown right.
     private IEnumerator<Wait?> TickEverySecond()
     {
         for (var tick = 1; tick <= 60 * 60; tick++)
         {
             yield return YieldInstructionCache.WaitForSeconds(1);
             ShowCooldown(remainTSpan - TimeSpan.FromSeconds(1));
-            var dateHasArrived = AnsweringClock is { } clock && clock.getCurrentDateNow() != serverCurrentDate;
-            if (tick % 60 == 0 || dateHasArrived)
-                ActionRefresh();
+            if (tick % 60 == 0 && ServerTimeManager.sharedInstance.Exists)
+                ServerTimeManager.sharedInstance.updateTime();
         }
+    }
+
+    // A reading is only as new as the request it answers, which may have been sent long ago: the one that answers
+    // the request of this show or of this minute, not the one at hand when it was sent, tells the time.
+    protected override void OnFrame()
+    {
+        if (AnsweringClock is not { } clock || clock._timeData == m_ReadingTaken)
+            return;
+        TakeClockReading();
+        RegenerateItems();
     }
 }
