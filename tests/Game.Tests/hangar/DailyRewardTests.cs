@@ -120,6 +120,18 @@ public sealed class DailyRewardTests : HangarVisit
     }
 
     [Fact]
+    public void The_advert_comes_back_as_its_countdown_runs_out()
+    {
+        Profile.SetAdsRewardDateTime("20300701", "12:00:00");
+        ServerKeepsTime(new(14, 59, 50));
+        Click("Daily");
+
+        Host.Run(9);
+        Assert.False(Host.CanClick("Advert"));
+        Assert.InRange(Host.RunUntil(() => Host.CanClick("Advert")), 0, 3);
+    }
+
+    [Fact]
     public void Midnight_ends_the_cooldown_and_the_review_pays_once()
     {
         Profile.SetAdsRewardDateTime("20300701", "23:00:00");

@@ -156,14 +156,17 @@ public partial class DailyRewardSkinSelect : SkinSelect
         OfferAdvert();
     }
 
-    // For an hour; every minute the server is asked again, and its answer sets the countdown right.
+    // For an hour; every minute, and when the countdown runs out, the server is asked again, and its answer sets the countdown
+    // right and lets the advert be offered.
     private IEnumerator<Wait?> TickEverySecond()
     {
         for (var tick = 1; tick <= 60 * 60; tick++)
         {
             yield return YieldInstructionCache.WaitForSeconds(1);
+            var wasCooling = remainTSpan > TimeSpan.Zero;
             ShowCooldown(remainTSpan - TimeSpan.FromSeconds(1));
-            if (tick % 60 == 0 && ServerTimeManager.sharedInstance.Exists)
+            var hasRunOut = wasCooling && remainTSpan == TimeSpan.Zero;
+            if ((tick % 60 == 0 || hasRunOut) && ServerTimeManager.sharedInstance.Exists)
                 ServerTimeManager.sharedInstance.updateTime();
         }
     }
