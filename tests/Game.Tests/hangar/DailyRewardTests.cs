@@ -151,6 +151,7 @@ public sealed class DailyRewardTests : HangarVisit
         Assert.True(first.timerButton.interactable);
         first.rewardClicked();
         Host.RunFrames(2);
+        Assert.Equal(("NOT READY", false), (first.timeLabel.text, first.timerButton.interactable));
 
         ServerSays("2030-07-01/12:00:58");
         var second = TimedButton();
@@ -158,6 +159,7 @@ public sealed class DailyRewardTests : HangarVisit
 
         ServerSays("2030-07-01/12:01:00");
         Assert.Equal(2, Host.RunUntil(() => second.timerButton.interactable), 0.2f);
+        Host.RunUntil(() => first.timerButton.interactable, timeLimit: 60);
 
         DailyRewardTime TimedButton()
         {

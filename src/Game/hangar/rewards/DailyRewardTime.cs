@@ -86,8 +86,10 @@ public class DailyRewardTime : Component
     {
         if (!TimeSpan.TryParse(Values.GetString(TimerKey), CultureInfo.InvariantCulture, out var claimedAt))
         {
+            // The claim's own time: it rests from now, rather than wait on the checking text for the next start.
             Values.SetInt(DateKey, date);
             Values.SetString(TimerKey, time);
+            _configTimerSettings(TimeSpan.Zero);
         }
         else if (Values.GetInt(DateKey) < date)
         {
