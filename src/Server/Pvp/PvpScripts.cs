@@ -18,7 +18,7 @@ internal sealed class PvpScripts(RunStore runs, ServerSettings settings)
         router.Post(port, "insertNetUsRecord.php", Insert);
     }
 
-    // Zero-padded, because the game compares dates as the integer of their digits.
+    // Zero-padded, because a game may compare dates as the integer of their digits.
     private Reply Date() => Reply.Text(settings.Time.GetUtcNow().ToString("yyyy-MM-dd'/'HH:mm:ss", CultureInfo.InvariantCulture));
 
     private Reply Select(Fields query) => Reply.Json(runs.Draw(

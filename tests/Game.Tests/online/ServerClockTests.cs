@@ -4,7 +4,8 @@ public sealed class ServerClockTests
 {
     [Theory]
     [InlineData("2024-05-07/09:30:00", true, 20240507)]
-    [InlineData("2024-5-7/9:30:00/more\n", true, 202457)]
+    [InlineData("2024-5-7/9:30:00/more\n", true, 20240507)]
+    [InlineData("2025-1-1/0:00:00", true, 20250101)]
     [InlineData("2024-05-07", false, 20200101)]
     [InlineData("2024-05/09:30:00", false, 20200101)]
     [InlineData("2024-05-07/soon", false, 20200101)]

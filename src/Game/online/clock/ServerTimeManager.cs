@@ -36,8 +36,11 @@ public sealed class ServerTimeManager : Component
         isGetDatetime = call.Report() && TryTakeReading(call.Text);
     }
 
-    /// <summary>The date's digits as one number, such as 20240507; 0 before the first reading.</summary>
-    public int getCurrentDateNow() => int.TryParse(_currentDate.Replace("-", ""), CultureInfo.InvariantCulture, out var date) ? date : 0;
+    /// <summary>
+    /// The date as one number, such as 20240507, that grows with the date; 0 before the first reading. It is built from the
+    /// parts rather than from the digits, for a server that writes 2024-5-7 would otherwise give 202457, less than the day before.
+    /// </summary>
+    public int getCurrentDateNow() => TryReadDate(_currentDate, out var date) ? date.Year * 10000 + date.Month * 100 + date.Day : 0;
 
     public string getCurrentTimeNow() => _currentTime;
 
@@ -101,7 +104,7 @@ public sealed class ServerTimeManager : Component
     private bool TryTakeReading(string reply)
     {
         if (reply.Split('/', StringSplitOptions.TrimEntries) is not [var date, var time, ..]
-            || !DateOnly.TryParseExact(date, "yyyy-M-d", CultureInfo.InvariantCulture, DateTimeStyles.None, out _)
+            || !TryReadDate(date, out _)
             || !TimeOnly.TryParseExact(time, "H:m:s", CultureInfo.InvariantCulture, DateTimeStyles.None, out _))
         {
             Log.Info("Error: the reply is no date and time.");
@@ -115,4 +118,7 @@ public sealed class ServerTimeManager : Component
         Log.Info($"{getCurrentDateNow()}");
         return true;
     }
+
+    private static bool TryReadDate(string text, out DateOnly date) =>
+        DateOnly.TryParseExact(text, "yyyy-M-d", CultureInfo.InvariantCulture, DateTimeStyles.None, out date);
 }
