@@ -66,6 +66,21 @@ public sealed class MatchFlowTests : IDisposable
         Assert.Equal(0, m_Host.Profile.GetTotalMedalCount());
     }
 
+    [Theory]
+    [InlineData(Key.Enter, 4100, GameState.Playing)]
+    [InlineData(Key.Escape, 5000, GameState.PostGame)]
+    public void The_keys_answer_the_offer_to_continue_as_its_buttons_do(Key key, int coins, GameState state)
+    {
+        m_Host.StartMission();
+        Lose();
+        m_Host.RunUntil(() => m_Host.CanClick("End"));
+
+        m_Host.Press(key);
+
+        m_Host.RunUntil(() => Match.state == state, 10);
+        Assert.Equal((false, coins), (OfferIsOpen, m_Host.ReadSave().currency));
+    }
+
     [Fact]
     public void Only_an_advert_watched_to_its_end_continues_the_match()
     {

@@ -40,6 +40,10 @@ internal static class MatchDialogs
         offer.m_CostButton.Bind(offer, dialog => dialog.OnClickCostButton());
         offer.m_AdsButton.Bind(offer, dialog => dialog.OnClickAdsButton());
         offer.m_EndButton.Bind(offer, dialog => dialog.OnClickEndButton());
+
+        // The offer waits for an answer, so the keys must give one as well as the pointer.
+        offer.m_CostButton.key = Key.Enter;
+        offer.m_EndButton.Owner.Add<BackButton>();
         return offer;
     }
 
