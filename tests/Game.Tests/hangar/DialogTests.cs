@@ -49,6 +49,23 @@ public sealed class DialogTests : HangarVisit
     }
 
     [Fact]
+    public void Escape_goes_unanswered_while_the_curtain_covers_the_hangar()
+    {
+        Host.ClickButton("Missions");
+        Host.Press(Key.Escape);
+        Assert.False(Host.World.QuitRequested);
+
+        // Pressed once too often on the way back, the key lands in a hangar that has not opened yet.
+        Host.Load("LobbyScene");
+        Host.Press(Key.Escape);
+        Assert.False(Host.World.QuitRequested);
+
+        Host.RunUntil(() => Host.CanClick("Missions"));
+        Host.Press(Key.Escape);
+        Assert.True(Host.World.QuitRequested);
+    }
+
+    [Fact]
     public void A_notice_keeps_nothing_of_the_one_before()
     {
         var notice = (NoticeModal)MainMenuUI.instance.m_NoticeModal;

@@ -21,6 +21,10 @@ public class BackButton : Component
         if (!Controls.BackPressed || s_buttonStack[^1] != this || m_BackButton is not { interactable: true, Enabled: true })
             return;
 
+        // Under the curtain the screen is already being left: the key would quit the game or leave twice.
+        if (LoadingModal.IsCovering)
+            return;
+
         // Closing a dialog puts the button beneath it on top, and that one may still have its turn in this frame.
         var lastPress = World.Local<AnsweredPress>();
         if (lastPress.Frame == Clock.Frame)

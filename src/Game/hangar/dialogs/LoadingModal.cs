@@ -40,9 +40,13 @@ public class LoadingModal : Modal
         }
     }
 
+    /// <summary>Whether this scene's curtain stands between the player and the screen, for the keys as for the pointer.</summary>
+    public static bool IsCovering => s_Instance.Exists && s_Instance.Owner.ActiveInTree && s_Instance.IsOpaque;
+
     // What the player can already see through an opening curtain answers to a click.
-    protected override void OnLateFrame() =>
-        m_CanvasGroup?.blocksPointer = fader.currentFade != Fade.Out || m_CanvasGroup.alpha > SeeThroughAlpha;
+    private bool IsOpaque => fader.currentFade != Fade.Out || m_CanvasGroup is not { alpha: <= SeeThroughAlpha };
+
+    protected override void OnLateFrame() => m_CanvasGroup?.blocksPointer = IsOpaque;
 
     protected override void OnDestroy()
     {
