@@ -58,6 +58,23 @@ public sealed class ProgramTests : IDisposable
         Assert.True(File.Exists(Path.Combine(m_Folder, "players.sav")));
     }
 
+    [SkippableFact]
+    public async Task A_second_copy_on_the_same_data_folder_is_refused_until_the_first_has_closed()
+    {
+        using var display = new VirtualDisplay();
+        File.WriteAllText(Path.Combine(m_Folder, "settings.json"), """{ "LOG": "on" }""");
+        using (var first = new RunningGame(m_Folder, display.Name))
+        {
+            await first.Until(GameLoop.ReadyLine);
+            ExpectComplaint($"it is running already, from the data folder {m_Folder}", display.Name);
+            first.AskToEnd();
+            Assert.Equal(0, first.WaitForExit().ExitCode);
+        }
+
+        using var next = new RunningGame(m_Folder, display.Name);
+        await next.Until(GameLoop.ReadyLine);
+    }
+
     [SkippableTheory]
     [InlineData("")]
     [InlineData(":4321")]

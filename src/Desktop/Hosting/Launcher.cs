@@ -21,7 +21,7 @@ internal static class Launcher
             Play(s_Ends);
             return 0;
         }
-        catch (Exception exception) when (exception is DisplayException or SettingsException or ContentException)
+        catch (Exception exception) when (exception is DisplayException or SettingsException or ContentException or AlreadyRunningException)
         {
             Complain(exception.Message);
             return 1;
@@ -32,6 +32,8 @@ internal static class Launcher
 
     private static void Play(EndRequests ends)
     {
+        // Before anything reads the save, or the server opens its records.
+        using var claim = DataFolderClaim.Take(SettingsFile.DataFolder);
         var settings = new DesktopSettings(SettingsFile.DataFolder);
         var folders = new Folders(SettingsFile.DataFolder, settings["CONTENT_DIR"] ?? GameContent.ShippedFolder);
         if (settings["LOG"] is not null)
