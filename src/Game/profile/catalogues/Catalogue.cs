@@ -18,7 +18,7 @@ public abstract class Catalogue<TSelf, TRecord> : PersistentSingleton<TSelf>
     public int GetNumberOfDefinitions() => Records.Length;
 
     /// <summary>Whether this build has a record at the index; a save from a later build may name one beyond the end.</summary>
-    public bool Holds(int index) => index >= 0 && index < Records.Length;
+    public bool Holds(int index) => Holds(Records, index);
 
     protected override void OnWake()
     {
@@ -31,10 +31,12 @@ public abstract class Catalogue<TSelf, TRecord> : PersistentSingleton<TSelf>
 
     protected T At<T>(T[] records, int index)
     {
-        if (index < 0 || index >= records.Length)
+        if (!Holds(records, index))
             Log.Info(IndexWarning);
         return records[index];
     }
+
+    private static bool Holds<T>(T[] records, int index) => index >= 0 && index < records.Length;
 
     protected int IndexWhere(Predicate<TRecord> matches) => Array.FindIndex(Records, matches);
 }
